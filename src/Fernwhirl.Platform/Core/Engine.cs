@@ -1,0 +1,251 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Fernwhirl.Platform;
+
+/// <summary>
+/// Owns the scene and runs one frame at a time: input, fixed steps, starts and updates, routines, delayed calls,
+/// tweens, late updates and audio. Drawing is the host's business and happens after <see cref="RunFrame"/>.
+/// </summary>
+public sealed class Engine
+{
+    /// <summary>The interface's reference resolution, in canvas units (portrait).</summary>
+    public static readonly Vector2 ViewSize = new(720, 1280);
+
+    private const int MaxFixedStepsPerFrame = 8;
+
+    private static readonly Dictionary<Type, Hooks> hooksByType = new();
+
+    private readonly List<Component> updates = new();
+    private readonly List<Component> fixedUpdates = new();
+    private readonly List<Component> lateUpdates = new();
+    private readonly List<Component> all = new();
+    private readonly List<Component> startQueue = new();
+    private bool removalPending;
+    private double fixedAccumulator;
+    private double lastRealSeconds;
+
+    public Engine(EngineServices services)
+    {
+        Services = services;
+        Clock = services.Clock;
+        Log = services.Log;
+        Prefs = services.Prefs;
+        Device = services.Device;
+        Audio = services.Audio;
+        Text = services.Text ?? new EstimatingTextService();
+        Random = new GameRandom(services.Seed);
+        Time = new GameTime();
+        Scene = new Scene();
+        Routines = new RoutineScheduler(Time, Log);
+        Delays = new DelayScheduler(Time, Log);
+        Tweens = new TweenRunner(this);
+        Pointer = new PointerSystem(this);
+        Render = new SceneRenderer(this);
+        lastRealSeconds = Clock.RealSeconds;
+        Current = this;
+    }
+
+    /// <summary>The engine created last; the game's singletons look themselves up in its scene.</summary>
+    public static Engine? Current { get; private set; }
+
+    public EngineServices Services { get; }
+
+    public IClock Clock { get; }
+
+    public PlatformLog Log { get; }
+
+    public IPreferenceStore Prefs { get; }
+
+    public DeviceInfo Device { get; }
+
+    public IAudioBackend Audio { get; }
+
+    /// <summary>Shapes and caches the texts of labels.</summary>
+    public ITextService Text { get; }
+
+    public GameRandom Random { get; }
+
+    public GameTime Time { get; }
+
+    public Scene Scene { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public DelayScheduler Delays { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public PointerSystem Pointer { get; }
+
+    /// <summary>Keeps the world's drawables and builds each frame's draw list.</summary>
+    public SceneRenderer Render { get; }
+
+    /// <summary>The camera the world is drawn and hit-tested through.</summary>
+    public Camera2D? MainCamera { get; set; }
+
+    /// <summary>Size of the drawable area in device pixels, for screen-shape decisions.</summary>
+    public Vector2 ScreenSize { get; set; } = ViewSize;
+
+    /// <summary>True once something asked the game to end; hosts stop after the current frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Number of live components, for diagnostics.</summary>
+    public int ComponentCount => all.Count;
+
+    /// <summary>Creates a scene object; under a parent when given, otherwise at the root.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(this, name);
+        if (parent != null) o.SetParent(parent);
+        else
+        {
+            Scene.AddRoot(o);
+            o.RefreshActive();
+        }
+        return o;
+    }
+
+    /// <summary>Ends scene building: objects come alive in creation order and will start on the first frame.</summary>
+    public void FinishLoading() => Scene.FinishLoading();
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame. realDelta is taken from the clock: the host has advanced it before calling.</summary>
+    public void RunFrame(InputFrame input)
+    {
+        var now = Clock.RealSeconds;
+        Time.BeginFrame(now - lastRealSeconds, now);
+        lastRealSeconds = now;
+
+        Pointer.Process(input);
+        RunFixedSteps();
+        RunStarts();
+        for (var i = 0; i < updates.Count; i++)
+        {
+            var c = updates[i];
+            if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.Update());
+        }
+        Routines.RunFrame();
+        Delays.RunFrame();
+        Tweens.RunFrame();
+        for (var i = 0; i < lateUpdates.Count; i++)
+        {
+            var c = lateUpdates[i];
+            if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.LateUpdate());
+        }
+        Audio.Update();
+        Compact();
+    }
+
+    /// <summary>Tells every component that the game went to the background or came back.</summary>
+    public void NotifyPause(bool paused) => Broadcast(paused ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false));
+
+    public void NotifyFocus(bool focused) => Broadcast(focused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false));
+
+    /// <summary>Tells every component the game is ending.</summary>
+    public void NotifyQuit() => Broadcast(static c => c.OnApplicationQuit());
+
+    internal void Register(Component c)
+    {
+        all.Add(c);
+        var hooks = HooksOf(c.GetType());
+        if ((hooks & Hooks.Update) != 0) updates.Add(c);
+        if ((hooks & Hooks.FixedUpdate) != 0) fixedUpdates.Add(c);
+        if ((hooks & Hooks.LateUpdate) != 0) lateUpdates.Add(c);
+    }
+
+    internal void Unregister(Component c) => removalPending = true;
+
+    internal void QueueStart(Component c) => startQueue.Add(c);
+
+    private void RunFixedSteps()
+    {
+        fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        var step = Math.Max(1e-4f, Time.FixedDeltaTime);
+        while (fixedAccumulator >= step && steps < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= step;
+            steps++;
+            Time.FixedTime += step;
+            for (var i = 0; i < fixedUpdates.Count; i++)
+            {
+                var c = fixedUpdates[i];
+                if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.FixedUpdate());
+            }
+            Pointer.StepContacts();
+            Routines.RunFixedStep();
+        }
+        // A long stall drops the steps it could not catch up on rather than spiralling.
+        if (steps == MaxFixedStepsPerFrame) fixedAccumulator = 0;
+    }
+
+    private void RunStarts()
+    {
+        // Starting may enable more components; they start in this same frame.
+        for (var i = 0; i < startQueue.Count; i++)
+        {
+            var c = startQueue[i];
+            if (c.Started || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            Invoke(c, static x => x.Start());
+        }
+        startQueue.RemoveAll(static c => c.Started || c.IsDestroyed);
+    }
+
+    private void Broadcast(Action<Component> call)
+    {
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].IsActiveAndEnabled) Invoke(all[i], call);
+    }
+
+    private void Invoke(Component c, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            // One broken component must not take the frame loop down with it.
+            Log.Error($"{c.GetType().Name} on '{c.Owner.Name}': {e}");
+        }
+    }
+
+    private void Compact()
+    {
+        if (!removalPending) return;
+        removalPending = false;
+        all.RemoveAll(static c => c.IsDestroyed);
+        updates.RemoveAll(static c => c.IsDestroyed);
+        fixedUpdates.RemoveAll(static c => c.IsDestroyed);
+        lateUpdates.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    private static Hooks HooksOf(Type type)
+    {
+        lock (hooksByType)
+        {
+            if (hooksByType.TryGetValue(type, out var known)) return known;
+            var hooks = Hooks.None;
+            if (Overrides(type, nameof(Component.Update))) hooks |= Hooks.Update;
+            if (Overrides(type, nameof(Component.FixedUpdate))) hooks |= Hooks.FixedUpdate;
+            if (Overrides(type, nameof(Component.LateUpdate))) hooks |= Hooks.LateUpdate;
+            hooksByType[type] = hooks;
+            return hooks;
+        }
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+
+    [Flags]
+    private enum Hooks
+    {
+        None = 0,
+        Update = 1,
+        FixedUpdate = 2,
+        LateUpdate = 4,
+    }
+}

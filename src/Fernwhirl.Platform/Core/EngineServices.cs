@@ -1,0 +1,40 @@
+namespace Fernwhirl.Platform;
+
+/// <summary>Everything an engine is built from; the hosts fill it, tests use <see cref="ForTests"/>.</summary>
+public sealed class EngineServices
+{
+    public required IClock Clock { get; init; }
+
+    public required PlatformLog Log { get; init; }
+
+    public required IPreferenceStore Prefs { get; init; }
+
+    public required DeviceInfo Device { get; init; }
+
+    public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Text shaping; null measures by estimate and draws no text.</summary>
+    public ITextService? Text { get; init; }
+
+    /// <summary>Folder of the game's content files (fonts, levels), or null when there is none.</summary>
+    public string? ContentDir { get; init; }
+
+    /// <summary>Folder for saves and logs, or null to keep nothing on disk.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>A quiet, disk-free set of services over a manual clock.</summary>
+    public static EngineServices ForTests(ManualClock? clock = null, int seed = 1)
+    {
+        var log = new PlatformLog(quiet: true);
+        return new EngineServices
+        {
+            Clock = clock ?? new ManualClock(),
+            Log = log,
+            Prefs = new MemoryPreferenceStore(),
+            Device = new DeviceInfo(null, log, _ => null),
+            Seed = seed,
+        };
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Fernwhirl.Platform;
+
+/// <summary>
+/// Root of an interface tree, drawn over the world at the reference resolution. Higher sort orders draw on top and
+/// take the pointer first. Needs a <see cref="UIRect"/> on the same object (added if missing).
+/// </summary>
+public sealed class Canvas : Component
+{
+    public int SortOrder { get; set; }
+
+    /// <summary>Resolution the layout was made for.</summary>
+    public Vector2 ReferenceResolution { get; set; } = Engine.ViewSize;
+
+    /// <summary>How the layout follows a screen of another shape: 0 keeps the width, 1 the height.</summary>
+    public float MatchWidthOrHeight { get; set; }
+
+    protected internal override void Awake()
+    {
+        var rect = Owner.Rect ?? Owner.AddComponent<UIRect>();
+        rect.Size = Engine.ViewSize;
+        rect.Pivot = Vector2.Zero;
+        rect.Anchor = Vector2.Zero;
+    }
+
+    protected internal override void OnEnable() => Engine.Pointer.AddCanvas(this);
+
+    protected internal override void OnDisable() => Engine.Pointer.RemoveCanvas(this);
+}
