@@ -42,6 +42,7 @@ public sealed class Engine
         Tweens = new TweenRunner(this);
         Pointer = new PointerSystem(this);
         Render = new SceneRenderer(this);
+        Atlas = new SpriteAtlas();
         lastRealSeconds = Clock.RealSeconds;
         Current = this;
     }
@@ -80,6 +81,15 @@ public sealed class Engine
 
     /// <summary>Keeps the world's drawables and builds each frame's draw list.</summary>
     public SceneRenderer Render { get; }
+
+    /// <summary>The game's pictures, packed into atlas pages.</summary>
+    public SpriteAtlas Atlas { get; }
+
+    /// <summary>Ask the host to keep the screen from sleeping (true) or to follow the system setting (false).</summary>
+    public bool KeepScreenAwake { get; set; }
+
+    /// <summary>The analytics service; on the desktop a local event log.</summary>
+    public IAnalyticsService? Analytics { get; set; }
 
     /// <summary>The camera the world is drawn and hit-tested through.</summary>
     public Camera2D? MainCamera { get; set; }
