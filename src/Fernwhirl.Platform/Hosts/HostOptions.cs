@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Fernwhirl.Platform;
+
+/// <summary>The command line, the same for the window and the headless host.</summary>
+public sealed class HostOptions
+{
+    public const string Usage = """
+        usage: Fernwhirl [options]
+          --data-dir DIR       keep saves and logs in DIR (default: $XDG_DATA_HOME/fernwhirl or ~/.local/share/fernwhirl)
+          --seed N             seed the random source with N (default: from the clock)
+          --levels FILE        play the levels of FILE instead of the shipped level file
+          --headless           run without a window or sound, on a manual clock, as fast as possible
+          --frames N           quit after N frames
+          --screenshot PATH    window host: save a PNG of the last frame before quitting
+          --dump-state PATH    at quit, write a JSON snapshot of the game's state to PATH
+          --script FILE        play input steps from FILE, one per line (wait, click, press, key, ...)
+          --help               show this text
+        """;
+
+    public string? DataDir { get; private set; }
+
+    public int? Seed { get; private set; }
+
+    public string? LevelsPath { get; private set; }
+
+    public bool Headless { get; private set; }
+
+    public int? Frames { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public string? DumpStatePath { get; private set; }
+
+    public string? ScriptPath { get; private set; }
+
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>Reads the arguments; on a mistake returns null and says what was wrong.</summary>
+    public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new HostOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--headless": o.Headless = true; break;
+                case "--help" or "-h": o.ShowHelp = true; break;
+                case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Fail(arg, "needs a folder", out error); break;
+                case "--levels": o.LevelsPath = Value(); if (o.LevelsPath == null) return Fail(arg, "needs a file", out error); break;
+                case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) return Fail(arg, "needs a path", out error); break;
+                case "--dump-state": o.DumpStatePath = Value(); if (o.DumpStatePath == null) return Fail(arg, "needs a path", out error); break;
+                case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) return Fail(arg, "needs a file", out error); break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return Fail(arg, "needs a whole number", out error);
+                    o.Seed = seed;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 1) return Fail(arg, "needs a number of frames above 0", out error);
+                    o.Frames = frames;
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return null;
+            }
+        }
+        return o;
+    }
+
+    private static HostOptions? Fail(string option, string what, out string error)
+    {
+        error = $"{option} {what}";
+        return null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Fernwhirl.Platform;
+
+/// <summary>Entry point shared by every way of running the game: reads the command line and starts a host.</summary>
+public static class HostRunner
+{
+    /// <summary>Runs the game and returns the process exit status: 0 fine, 1 failed, 2 bad command line or script.</summary>
+    public static int Run(string[] args, IGame game)
+    {
+        var options = HostOptions.Parse(args, out var error);
+        if (options == null || options.ShowHelp)
+        {
+            if (error != null) Console.Error.WriteLine($"Fernwhirl: {error}");
+            (options == null ? Console.Error : Console.Out).WriteLine(HostOptions.Usage);
+            return options == null ? 2 : 0;
+        }
+        var steps = HostSession.ReadScript(options, game, out error);
+        if (steps == null)
+        {
+            Console.Error.WriteLine($"Fernwhirl: {error}");
+            return 2;
+        }
+        return options.Headless ? HeadlessHost.Run(options, game, steps) : WindowHost.Run(options, game, steps);
+    }
+}

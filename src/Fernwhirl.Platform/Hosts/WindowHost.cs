@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Fernwhirl.Platform;
+
+/// <summary>
+/// Runs the game in a resizable portrait window sized to fit the screen, with the picture letterboxed at the
+/// reference aspect, mouse and touch input, and sound when there is a device.
+/// </summary>
+public static class WindowHost
+{
+    private const int TargetFps = 60;
+
+    internal static int Run(HostOptions options, IGame game, List<ScriptStep> steps)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("Fernwhirl: no display to open a window on; use --headless to run without one.");
+            return 1;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(450, 800, "Fernwhirl");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Fernwhirl: the window could not be opened; use --headless to run without one.");
+            return 1;
+        }
+        FitToScreen();
+        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetTargetFPS(TargetFps);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        var clock = new SystemClock();
+        int status;
+        using (var renderer = new RaylibRenderer())
+        using (var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps))
+        {
+            status = Loop(options, session, renderer);
+        }
+        Raylib.CloseWindow();
+        return status;
+    }
+
+    private static int Loop(HostOptions options, HostSession session, RaylibRenderer renderer)
+    {
+        var engine = session.Engine;
+        var drawList = new DrawList();
+        var frames = 0;
+        var focused = true;
+        var minimised = false;
+        while (!Raylib.WindowShouldClose())
+        {
+            session.Input.BeginFrame();
+            // A running script owns the pointer, so a stray mouse cannot spoil a recorded game.
+            if (!session.HasScript || session.ScriptFinished) ReadPointer(session.Input, renderer);
+            ReadKeys(session.Input);
+            engine.ScreenSize = new Vector2(renderer.Viewport.Width, renderer.Viewport.Height);
+            session.RunFrame();
+            engine.Render.Build(drawList);
+            renderer.Draw(drawList);
+            frames++;
+            if (frames == 1)
+            {
+                var started = Process.GetCurrentProcess().StartTime;
+                session.Log.Info($"first frame after {(int)(DateTime.Now - started).TotalMilliseconds} ms");
+            }
+            focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
+            minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);
+            if (session.ShouldStop(frames)) break;
+            if (options.Frames == null && session.HasScript && session.ScriptFinished && options.ScreenshotPath != null) break;
+        }
+        if (options.ScreenshotPath != null)
+        {
+            var path = Path.GetFullPath(options.ScreenshotPath);
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            if (renderer.SaveScreenshot(path)) session.Log.Info($"screenshot saved to {path}");
+            else session.Log.Error($"could not save the screenshot to {path}");
+        }
+        var ok = session.DumpState();
+        if (session.ScriptError != null)
+        {
+            session.Log.Error(session.ScriptError);
+            return 1;
+        }
+        return ok ? 0 : 1;
+    }
+
+    private static bool Notify(bool now, bool before, Action<bool> tell)
+    {
+        if (now != before) tell(now);
+        return now;
+    }
+
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screenHeight = Raylib.GetMonitorHeight(monitor);
+        var screenWidth = Raylib.GetMonitorWidth(monitor);
+        if (screenHeight <= 0 || screenWidth <= 0) return;
+        // Leave room for panels and title bars, and keep the portrait shape.
+        var height = (int)(screenHeight * 0.88f);
+        var width = (int)(height * Engine.ViewSize.X / Engine.ViewSize.Y);
+        if (width > screenWidth * 0.95f)
+        {
+            width = (int)(screenWidth * 0.95f);
+            height = (int)(width * Engine.ViewSize.Y / Engine.ViewSize.X);
+        }
+        Raylib.SetWindowSize(Math.Max(270, width), Math.Max(480, height));
+        Raylib.SetWindowPosition(Math.Max(0, (screenWidth - width) / 2), Math.Max(0, (screenHeight - height) / 2));
+    }
+
+    private static void ReadPointer(InputFrame input, RaylibRenderer renderer)
+    {
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        input.Position = renderer.WindowToCanvas(window);
+        var wasHeld = input.Held;
+        input.Held = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.Pressed = input.Held && !wasHeld;
+        input.Released = !input.Held && wasHeld;
+    }
+
+    private static void ReadKeys(InputFrame input)
+    {
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            var name = KeyNames.For((KeyboardKey)key);
+            if (name != null) input.KeysPressed.Add(name);
+        }
+    }
+}
