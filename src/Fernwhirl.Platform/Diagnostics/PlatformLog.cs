@@ -1,15 +1,143 @@
+using System.Globalization;
+using System.Text;
+
 namespace Fernwhirl.Platform;
 
-// Temporary stand-in until the real log lands.
+/// <summary>
+/// Line log for the platform and the game: every line goes to stderr (unless quiet) and, once a file is attached,
+/// to that file too, flushed per line. Safe to call from any thread; never throws.
+/// </summary>
 public sealed class PlatformLog : IDisposable
 {
-    public PlatformLog(bool quiet = false) => Quiet = quiet;
-    public bool Quiet { get; }
+    private readonly object gate = new();
+    private readonly Func<DateTime> now;
+    private StreamWriter? file;
+    private string? filePath;
+
+    /// <summary>Creates a log stamping lines with <paramref name="now"/> (local time when null); quiet keeps stderr silent.</summary>
+    public PlatformLog(Func<DateTime>? now = null, bool quiet = false)
+    {
+        this.now = now ?? WallClock.LocalNow;
+        Quiet = quiet;
+    }
+
+    /// <summary>Raised after each line is written, with the line as "LEVEL message" (no time stamp).</summary>
     public event Action<string>? LineWritten;
-    public void Info(string m) => Write("INFO", m);
-    public void Warn(string m) => Write("WARN", m);
-    public void Error(string m) => Write("ERROR", m);
-    public void AttachFile(string path) { }
-    public void Dispose() { }
-    private void Write(string level, string m) { if (!Quiet) Console.Error.WriteLine($"{level} {m}"); LineWritten?.Invoke(m); }
+
+    /// <summary>True when lines are not echoed to stderr.</summary>
+    public bool Quiet { get; }
+
+    /// <summary>Writes an informational line.</summary>
+    public void Info(string message) => Write("INFO", message);
+
+    /// <summary>Writes a line about something wrong that the program worked around.</summary>
+    public void Warn(string message) => Write("WARN", message);
+
+    /// <summary>Writes a line about something that failed.</summary>
+    public void Error(string message) => Write("ERROR", message);
+
+    /// <summary>
+    /// Appends every later line to the file at <paramref name="path"/> as well; a file that cannot be opened costs
+    /// one line and logging goes on without it. Attaching again replaces the previous file.
+    /// </summary>
+    public void AttachFile(string path)
+    {
+        string? failure = null;
+        lock (gate)
+        {
+            CloseFile();
+            try
+            {
+                var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+                file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+                filePath = path;
+            }
+            catch (Exception ex) when (IsFileProblem(ex))
+            {
+                failure = $"Cannot open log file '{path}' ({ex.Message}); logging to stderr only.";
+            }
+        }
+
+        if (failure != null)
+            Warn(failure);
+    }
+
+    /// <summary>Closes the attached file, if any; later lines still go to stderr.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+            CloseFile();
+    }
+
+    private void Write(string level, string? message)
+    {
+        // One call is one line, so a message carrying newlines cannot fake extra entries.
+        var line = level + " " + Flatten(message);
+        string? fileFailure = null;
+
+        lock (gate)
+        {
+            var stamped = now().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + line;
+            if (!Quiet)
+                WriteStderr(stamped);
+
+            if (file != null)
+            {
+                try
+                {
+                    file.WriteLine(stamped);
+                }
+                catch (Exception ex) when (IsFileProblem(ex))
+                {
+                    fileFailure = $"Writing log file '{filePath}' failed ({ex.Message}); logging to stderr only.";
+                    CloseFile();
+                }
+            }
+        }
+
+        LineWritten?.Invoke(line);
+
+        // The file is detached by now, so reporting its failure cannot fail the same way again.
+        if (fileFailure != null)
+            Write("WARN", fileFailure);
+    }
+
+    private void CloseFile()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception ex) when (IsFileProblem(ex))
+        {
+            // The last flush failed; the line it held was already reported as lost.
+        }
+
+        file = null;
+        filePath = null;
+    }
+
+    private static void WriteStderr(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed stderr must not take the game down with it.
+        }
+    }
+
+    private static string Flatten(string? message)
+    {
+        if (string.IsNullOrEmpty(message))
+            return string.Empty;
+        if (message.AsSpan().IndexOfAny('\r', '\n') < 0)
+            return message;
+        return message.Replace("\r\n", " ", StringComparison.Ordinal).Replace('\r', ' ').Replace('\n', ' ');
+    }
+
+    private static bool IsFileProblem(Exception ex) =>
+        ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or ObjectDisposedException;
 }
