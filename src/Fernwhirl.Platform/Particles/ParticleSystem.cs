@@ -19,6 +19,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     /// <summary>The picture of each particle; null draws plain quads.</summary>
     public SpriteFrame? Frame { get; set; }
 
+    /// <summary>Colour (alpha included) of a newborn particle.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the end of a particle's life; by default the start colour faded out.</summary>
@@ -27,15 +28,19 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     /// <summary>Height of a particle in world units at birth (the width follows the picture's shape).</summary>
     public float StartSize { get; set; } = 0.2f;
 
+    /// <summary>Height of a particle in world units as it dies.</summary>
     public float EndSize { get; set; } = 0.05f;
 
+    /// <summary>Shortest life of a particle in seconds of game time.</summary>
     public float LifetimeMin { get; set; } = 0.5f;
 
+    /// <summary>Longest life of a particle; a burst is over this long after it was emitted.</summary>
     public float LifetimeMax { get; set; } = 1f;
 
     /// <summary>Starting speed range, world units per second.</summary>
     public float SpeedMin { get; set; } = 1f;
 
+    /// <summary>Top of the starting speed range.</summary>
     public float SpeedMax { get; set; } = 3f;
 
     /// <summary>Centre of the emission cone in world degrees, counter-clockwise from +x (90: straight up).</summary>
@@ -69,6 +74,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
         }
     }
 
+    /// <summary>Sorting layer among the world's sprites (see <see cref="SortingLayers"/>).</summary>
     public string SortingLayer
     {
         get => sortingLayer;
@@ -79,17 +85,22 @@ public sealed class ParticleSystem : Component, IWorldDrawable
         }
     }
 
+    /// <summary>Order within the sorting layer; higher draws on top.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Drawing rank of <see cref="SortingLayer"/>.</summary>
     public int LayerRank { get; private set; } = 1;
 
+    /// <summary>Registration number with the renderer; later ones draw on top at equal order.</summary>
     public long Sequence { get; private set; }
 
+    /// <summary>True while there is something to draw.</summary>
     public bool Visible => liveCount > 0 && IsActiveAndEnabled;
 
     /// <summary>True while particles live or the emitter is still streaming.</summary>
     public bool IsAlive => liveCount > 0 || emitting;
 
+    /// <summary>Number of live particles.</summary>
     public int ParticleCount => liveCount;
 
     /// <summary>Raised once after Play when emission has ended and the last particle has died.</summary>
@@ -168,6 +179,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
         }
     }
 
+    /// <summary>Adds one quad per live particle, its colour and size blended by age.</summary>
     public void Emit(DrawList list, in Matrix3x2 worldToCanvas)
     {
         var frame = Frame ?? SpriteFrame.White;

@@ -64,6 +64,7 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Sets the shape of the progress curve; without a call the tween uses <see cref="DefaultEase"/>.</summary>
     public Tween SetEase(Ease value)
     {
         ease = value;
@@ -204,7 +205,7 @@ public sealed class Tween
         var t = duration > 0f ? elapsed / duration : 1f;
         var eased = Backward(loopsDone) ? Easing.Evaluate(ease, 1f - t) : Easing.Evaluate(ease, t);
         Write(eased);
-        onUpdate?.Invoke(eased);
+        if (!IsFinished) onUpdate?.Invoke(eased);
     }
 
     /// <summary>Lets a chained tween go: its predecessor completed.</summary>
@@ -259,6 +260,8 @@ public sealed class Tween
 
     private void Finish(bool completed)
     {
+        // A setter or callback may already have stopped the tween on its way here.
+        if (IsFinished) return;
         IsFinished = true;
         runner!.NoteFinished();
         if (previous != null)

@@ -26,9 +26,11 @@ public static class Tweens
     public static Tween MoveYTo(SceneObject obj, float y, float duration) =>
         Make(obj, TweenProperty.PositionY, obj, null, new Vector4(y, 0, 0, 0), duration);
 
+    /// <summary>Moves the object's local x only.</summary>
     public static Tween MoveLocalXTo(SceneObject obj, float x, float duration) =>
         Make(obj, TweenProperty.LocalPositionX, obj, null, new Vector4(x, 0, 0, 0), duration);
 
+    /// <summary>Moves the object's local y only.</summary>
     public static Tween MoveLocalYTo(SceneObject obj, float y, float duration) =>
         Make(obj, TweenProperty.LocalPositionY, obj, null, new Vector4(y, 0, 0, 0), duration);
 

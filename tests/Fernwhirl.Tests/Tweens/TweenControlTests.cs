@@ -218,6 +218,19 @@ public sealed class TweenControlTests
     }
 
     [Fact]
+    public void TweenStoppedFromItsOwnSetterEndsOnceAndIsCountedOnce()
+    {
+        Tween tween = null!;
+        tween = Track(Platform.Tweens.Value(0f, 1f, 0.1f, v => { if (v >= 1f) tween.Kill(); }), "self");
+        Track(Platform.Tweens.Value(0f, 1f, 1f, _ => { }), "other");
+
+        game.StepSeconds(0.2);
+
+        Assert.Equal(new[] { "self:killed" }, calls);
+        Assert.Equal(1, game.Engine.Tweens.ActiveCount);
+    }
+
+    [Fact]
     public void MissingTargetLogsAndGivesATweenThatDoesNothing()
     {
         var tween = Platform.Tweens.MoveTo(null!, Vector2.One, 1f).SetDelay(1).OnComplete(() => calls.Add("ran"));
