@@ -38,7 +38,7 @@ public sealed class DelayScheduler
             var call = pending[i];
             if (!call.IsPending) continue;
             var now = call.RealTime ? time.RealtimeSinceStartup : time.Time;
-            if (now < call.DueAt) continue;
+            if (now + Wait.DueTolerance < call.DueAt) continue;
             call.IsPending = false;
             try
             {

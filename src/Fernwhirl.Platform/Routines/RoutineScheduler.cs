@@ -83,8 +83,8 @@ public sealed class RoutineScheduler
     private bool Ready(Routine r) => r.WaitKind switch
     {
         WaitKind.Frame => time.FrameCount > r.YieldFrame,
-        WaitKind.GameSeconds => time.Time >= r.ResumeAt,
-        WaitKind.RealSeconds => time.RealtimeSinceStartup >= r.ResumeAt,
+        WaitKind.GameSeconds => time.Time + Wait.DueTolerance >= r.ResumeAt,
+        WaitKind.RealSeconds => time.RealtimeSinceStartup + Wait.DueTolerance >= r.ResumeAt,
         WaitKind.Until => r.Predicate!(),
         WaitKind.Routine => !r.WaitingOn!.IsRunning,
         _ => false,

@@ -6,6 +6,12 @@ namespace Fernwhirl.Platform;
 /// </summary>
 public sealed class Wait
 {
+    /// <summary>
+    /// Slack when comparing a clock with a due time: game time sums float frame steps, so 3 x 0.1 s lands a hair
+    /// under 0.3 s, and without it a wait would resume a whole frame late.
+    /// </summary>
+    internal const double DueTolerance = 1e-5;
+
     [ThreadStatic] private static Stack<Wait>? pool;
 
     private Wait() { }

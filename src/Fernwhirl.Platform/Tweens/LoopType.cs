@@ -1,0 +1,11 @@
+namespace Fernwhirl.Platform;
+
+/// <summary>How a looping tween starts its next play.</summary>
+public enum LoopType
+{
+    /// <summary>Jump back to the start values and play forward again.</summary>
+    Restart,
+
+    /// <summary>Play backward to the start values, then forward again, and so on.</summary>
+    Yoyo,
+}
