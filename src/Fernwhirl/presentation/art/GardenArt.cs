@@ -89,7 +89,7 @@ public static class GardenArt
         for (var i = 0; i < 17; i++)
         {
             var x = width * (i / 16f);
-            var length = height * (0.16f + (i * 7 % 5) * 0.025f);
+            var length = height * (0.1f + (i * 7 % 5) * 0.02f);
             var tilt = -38f + (i * 53 % 77);
             var light = (i % 3) == 0;
             DrawLeaf(canvas, x, baseY, length, tilt, light ? LeafLight : LeafDark, light ? new SKColor(0x7c, 0xc0, 0x5c) : new SKColor(0x2f, 0x6b, 0x3b));
