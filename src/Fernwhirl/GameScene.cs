@@ -1,0 +1,70 @@
+using System.Numerics;
+using Fernwhirl.Platform;
+using QuillonEngine;
+using Tallowkit.CommonToolComponents;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>
+/// The composition root: builds the one scene in code as a scene file would describe it, creating the objects and
+/// components and filling their fields, then lets it come alive. Managers start in the order they are created here.
+/// </summary>
+public static class GameScene
+{
+    public static void Build(Engine engine, GameOptions options)
+    {
+        var art = GardenSprites.Create(engine);
+
+        engine.CreateObject("Quillon").AddComponent<Quillon>();
+        var levels = engine.CreateObject("LevelManager").AddComponent<LevelManager>();
+        levels.DoReset = true;
+        levels.DataText = ReadLevelText(engine, options);
+        engine.CreateObject("DataManager").AddComponent<DataManager>();
+        engine.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+        engine.CreateObject("KeepScreenAwake").AddComponent<KeepScreenAwake>();
+
+        var screens = MakeCanvas(engine, "Canvas", 0);
+        screens.AddComponent<CanvasFit>();
+        // Windows open over the screens; later work places them under this canvas.
+        MakeCanvas(engine, "Windows", 10);
+        var overlay = MakeCanvas(engine, "Overlay", 20);
+
+        var status = engine.CreateObject("StatusManager").AddComponent<StatusScreen>();
+        StatusScreenLayout.Build(screens, art, status);
+        var loading = engine.CreateObject("LoadingManager").AddComponent<LoadingManager>();
+        LoadingScreenLayout.Build(screens, art, loading);
+        var tips = engine.CreateObject("TipsManager").AddComponent<TipsManager>();
+        ToastLayout.Build(overlay, art, tips);
+        var print = UiFactory.Label(overlay, "PrintTools", "", "body", 22, new Vector2(700, 40), new Vector2(0, -610), GardenColors.Cream);
+        print.Owner.AddComponent<PrintTools>();
+
+        // Last, so that its start-up sequence finds every other manager already started.
+        var data = engine.CreateObject("GameDataManager").AddComponent<GameDataManager>();
+        data.cubeSize = new Vector2(0.78f, 0.78f);
+
+        engine.FinishLoading();
+    }
+
+    /// <summary>The one place the game reads a file: the level text. Failure leaves an empty catalogue.</summary>
+    private static string ReadLevelText(Engine engine, GameOptions options)
+    {
+        if (options.LevelsText != null) return options.LevelsText;
+        try
+        {
+            return File.ReadAllText(options.LevelsPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            engine.Log.Error($"Level file '{options.LevelsPath}' could not be read ({e.Message}); the catalogue is empty.");
+            return "";
+        }
+    }
+
+    private static SceneObject MakeCanvas(Engine engine, string name, int sortOrder)
+    {
+        var o = engine.CreateObject(name);
+        o.AddComponent<UIRect>();
+        o.AddComponent<Canvas>().SortOrder = sortOrder;
+        return o;
+    }
+}

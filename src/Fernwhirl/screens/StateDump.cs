@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>
+/// Writes what a player could see and what is stored, as one JSON object, for tools and tests that check a run.
+/// Screens are the active children of the "Canvas" root, windows those of the "Windows" root.
+/// </summary>
+public static class StateDump
+{
+    public static void Write(Engine engine, Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        WriteActiveChildren(w, "screens", engine.Scene.FindRoot("Canvas"));
+        WriteActiveChildren(w, "windows", engine.Scene.FindRoot("Windows"));
+        var levels = LevelManager.instance;
+        var data = GameDataManager.instance;
+        var count = levels?.Count ?? 0;
+        w.WriteNumber("catalogueSize", count);
+        if (data != null)
+        {
+            w.WriteNumber("levelIndex", data.levelID);
+            w.WriteNumber("levelRecordIndex", LevelManager.RecordIndexFor(data.levelID, count));
+            WritePlayer(w, data);
+        }
+        w.WriteEndObject();
+    }
+
+    private static void WriteActiveChildren(Utf8JsonWriter w, string name, SceneObject? root)
+    {
+        w.WriteStartArray(name);
+        if (root != null)
+            foreach (var child in root.Children)
+                if (child.ActiveInHierarchy) w.WriteStringValue(child.Name);
+        w.WriteEndArray();
+    }
+
+    private static void WritePlayer(Utf8JsonWriter w, GameDataManager d)
+    {
+        w.WriteStartObject("player");
+        w.WriteNumber("levelID", d.levelID);
+        w.WriteNumber("coins", d.coins);
+        w.WriteNumber("lives", d.lives);
+        w.WriteNumber("toolcount1", d.toolcount1);
+        w.WriteNumber("toolcount2", d.toolcount2);
+        w.WriteNumber("toolcount3", d.toolcount3);
+        w.WriteNumber("toolcount4", d.toolcount4);
+        w.WriteNumber("toolUseCoins1", d.toolUseCoins1);
+        w.WriteNumber("toolUseCoins2", d.toolUseCoins2);
+        w.WriteNumber("toolUseCoins3", d.toolUseCoins3);
+        w.WriteNumber("toolUseCoins4", d.toolUseCoins4);
+        w.WriteNumber("dailyTool1", d.dailyTool1);
+        w.WriteNumber("dailyTool2", d.dailyTool2);
+        w.WriteNumber("dailyTool3", d.dailyTool3);
+        w.WriteNumber("dailyTool4", d.dailyTool4);
+        w.WriteNumber("toolDailyReflash", d.toolDailyReflash);
+        w.WriteString("lastDay", d.lastDay);
+        w.WriteNumber("gotGift", d.gotGift);
+        w.WriteNumber("infiniteEndTime", d.infiniteEndTime);
+        w.WriteNumber("infiniteRemainingSec", d.infiniteRemainingSec);
+        w.WriteNumber("lifeEndTime", d.lifeEndTime);
+        w.WriteNumber("lifeRemainingSec", d.lifeRemainingSec);
+        w.WriteNumber("leavingTime", d.leavingTime);
+        w.WriteNumber("lifeDailyReflash", d.lifeDailyReflash);
+        w.WriteString("dailyRewardTime", d.dailyRewardTime);
+        w.WriteNumber("dailyRewardCount", d.dailyRewardCount);
+        w.WriteNumber("dailyLifeCount", d.dailyLifeCount);
+        w.WriteNumber("dailyInfiniteCount", d.dailyInfiniteCount);
+        w.WriteStartObject("cubeSize");
+        w.WriteNumber("x", d.cubeSize.X);
+        w.WriteNumber("y", d.cubeSize.Y);
+        w.WriteEndObject();
+        w.WriteEndObject();
+    }
+}

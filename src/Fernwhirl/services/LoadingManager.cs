@@ -1,0 +1,116 @@
+using System.Collections;
+using Fernwhirl.Platform;
+
+namespace Tallowkit.CommonToolComponents;
+
+/// <summary>
+/// The loading screen: a progress bar that counts up towards each start-up step's target, a "Loading" text whose
+/// dots cycle, and an analytics event per step. It hides at 100 percent, or 3 seconds after start-up at the latest.
+/// </summary>
+public sealed class LoadingManager : Component
+{
+    public const string FirstLoadKey = "firstLoad";
+
+    private static readonly string[] PercentTexts = MakePercentTexts();
+
+    public static LoadingManager? instance;
+
+    public SceneObject? UIObj;
+    public UISlider? mainSlider;
+    public SceneObject? sliderImg;
+    public UILabel? pointTxt;
+    public UILabel? loadingTxt;
+
+    public int startPoint;
+    public int loadedPoint;
+    public int endPoint;
+    public int addPoint;
+    public int loadCount;
+    public bool firstLoad;
+
+    private Routine? barRoutine;
+
+    public bool IsShowing => UIObj?.ActiveSelf == true;
+
+    protected override void Awake() => instance = this;
+
+    public void InitLoading()
+    {
+        UIObj?.SetActive(true);
+        startPoint = loadedPoint = endPoint = addPoint = 0;
+        SetBar(0);
+        loadCount = 0;
+        firstLoad = Engine.Prefs.GetInt(FirstLoadKey, 0) == 0;
+        StartRoutine(Dots());
+    }
+
+    /// <summary>Makes num the bar's new target, cutting short the count towards the previous one.</summary>
+    public void ShowLoadingByNum(int num)
+    {
+        StopRoutine(barRoutine);
+        startPoint = endPoint;
+        addPoint = num - endPoint;
+        endPoint = num;
+        barRoutine = StartRoutine(BarSteps());
+        DataManager.instance?.DataUpload((firstLoad ? "firstLoad" : "loading") + num);
+    }
+
+    public void Add() => ShowLoadingByNum(endPoint + 20);
+
+    public void UIHide() => UIObj?.SetActive(false);
+
+    public void AutoHideLoading() => StartRoutine(IEUIHide());
+
+    public IEnumerator IEUIHide()
+    {
+        if (!IsShowing) yield break;
+        yield return Wait.Seconds(3f);
+        UIHide();
+    }
+
+    private IEnumerator BarSteps()
+    {
+        while (true)
+        {
+            BarStep();
+            if (addPoint == 0 || loadedPoint >= endPoint) yield break;
+            yield return Wait.Seconds(0.05f);
+        }
+    }
+
+    private void BarStep()
+    {
+        if (loadedPoint < startPoint) loadedPoint = startPoint;
+        loadedPoint++;
+        addPoint--;
+        SetBar(loadedPoint);
+        if (loadedPoint != 100) return;
+        UIHide();
+        if (firstLoad) Engine.Prefs.SetInt(FirstLoadKey, 1);
+    }
+
+    private void SetBar(int percent)
+    {
+        if (mainSlider != null) mainSlider.Value = percent / 100f;
+        if (pointTxt != null) pointTxt.Text = percent is >= 0 and <= 100 ? PercentTexts[percent] : percent + "%";
+        sliderImg?.SetActive(percent > 0);
+    }
+
+    private IEnumerator Dots()
+    {
+        while (IsShowing)
+        {
+            loadCount++;
+            if (loadingTxt != null)
+                loadingTxt.Text = (loadCount % 3) switch { 1 => "Loading..", 2 => "Loading...", _ => "Loading." };
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private static string[] MakePercentTexts()
+    {
+        var texts = new string[101];
+        for (var i = 0; i <= 100; i++) texts[i] = i + "%";
+        return texts;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text;
+using System.Text.Json;
+using Orvane.MatchThree_Fernwhirl;
+
+namespace Fernwhirl.Tests.Game;
+
+[Collection("Game")]
+public class StatusAndDumpTests
+{
+    [Fact]
+    public void StatusScreenShowsThePlayerDataAndCatalogueSize()
+    {
+        var prefs = new Fernwhirl.Platform.MemoryPreferenceStore();
+        prefs.SetInt("levelID", 41);
+        prefs.SetInt("coins", 1250);
+        prefs.SetInt("lives", 25);
+        prefs.SetInt("toolcount3", 7);
+        var game = new GameFixture(prefs).StepSeconds(0.5);
+        var status = StatusScreen.instance!;
+        Assert.True(status.IsShowing);
+        Assert.Equal("Level 42", status.levelTxt!.Text);
+        Assert.Equal("1250", status.coinsTxt!.Text);
+        Assert.Equal("25/30", status.livesTxt!.Text);
+        Assert.Equal("7 owned, 3 free today", status.boosterTxt[2]!.Text);
+        Assert.Equal("240 levels", status.catalogueTxt!.Text);
+    }
+
+    [Fact]
+    public void MissingLevelFileGivesAnEmptyCatalogueAndOneLogLine()
+    {
+        var game = new GameFixture(build: false);
+        GameScene.Build(game.Engine, new GameOptions { LevelsPath = "/nowhere/levels.txt" });
+        game.Step();
+        Assert.Equal(0, LevelManager.instance!.Count);
+        Assert.Equal(1, game.LogCount("could not be read"));
+        Assert.Equal("0 levels", StatusScreen.instance!.catalogueTxt!.Text);
+    }
+
+    [Fact]
+    public void StateDumpNamesTheOpenScreensAndEveryPlayerField()
+    {
+        var game = new GameFixture().Step();
+        var during = Dump(game);
+        Assert.Equal(new[] { "StatusScreen", "LoadingScreen" }, Names(during.GetProperty("screens")));
+
+        game.StepSeconds(0.5);
+        GameDataManager.instance!.AddCoins(30);
+        var after = Dump(game);
+        Assert.Equal(new[] { "StatusScreen" }, Names(after.GetProperty("screens")));
+        Assert.Empty(Names(after.GetProperty("windows")));
+        Assert.Equal(240, after.GetProperty("catalogueSize").GetInt32());
+        Assert.Equal(0, after.GetProperty("levelRecordIndex").GetInt32());
+        var player = after.GetProperty("player");
+        Assert.Equal(30, player.GetProperty("coins").GetInt32());
+        Assert.Equal(30, player.GetProperty("lives").GetInt32());
+        Assert.Equal("2026-06-01", player.GetProperty("lastDay").GetString());
+        foreach (var key in new[] { "levelID", "toolcount1", "toolcount4", "toolUseCoins1", "dailyTool4", "gotGift",
+                     "infiniteRemainingSec", "lifeRemainingSec", "leavingTime", "dailyRewardTime", "dailyRewardCount",
+                     "dailyLifeCount", "dailyInfiniteCount" })
+            Assert.True(player.TryGetProperty(key, out _), key);
+    }
+
+    private static JsonElement Dump(GameFixture game)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream)) StateDump.Write(game.Engine, writer);
+        return JsonDocument.Parse(Encoding.UTF8.GetString(stream.ToArray())).RootElement.Clone();
+    }
+
+    private static string[] Names(JsonElement array) => array.EnumerateArray().Select(e => e.GetString()!).ToArray();
+}
