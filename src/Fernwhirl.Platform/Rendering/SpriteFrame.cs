@@ -39,9 +39,12 @@ public sealed class SpriteFrame
 
     private static SpriteFrame MakeWhite()
     {
-        var page = new AtlasPage(4, 4);
+        // A solid page, so filtering at the edges of the rectangle still samples white.
+        var page = new AtlasPage(8, 8, padding: 2);
+        using var bitmap = new SkiaSharp.SKBitmap(4, 4, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
+        bitmap.Erase(SkiaSharp.SKColors.White);
+        page.TryAdd(bitmap, out var rect);
         Array.Fill(page.Pixels, (byte)255);
-        page.Version++;
-        return new SpriteFrame("white", page, new RectI(1, 1, 2, 2), 2f);
+        return new SpriteFrame("white", page, new RectI(rect.X + 1, rect.Y + 1, rect.Width - 2, rect.Height - 2), 2f);
     }
 }
