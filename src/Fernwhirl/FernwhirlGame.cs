@@ -12,7 +12,7 @@ public sealed class FernwhirlGame : IGame
     public void Build(Engine engine, HostOptions options)
     {
         var levels = options.LevelsPath ?? Path.Combine(engine.Services.ContentDir ?? "content", ShippedLevels);
-        GameScene.Build(engine, new GameOptions { LevelsPath = levels });
+        GameScene.Build(engine, new GameOptions { LevelsPath = levels, StartFirstLevel = true });
     }
 
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.Write(engine, writer);

@@ -8,4 +8,7 @@ public sealed class GameOptions
 
     /// <summary>Path of the level file, read once while the scene is built.</summary>
     public string LevelsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt");
+
+    /// <summary>Takes a player who has never won a level straight into level 1 once start-up ends.</summary>
+    public bool StartFirstLevel { get; init; }
 }

@@ -40,10 +40,14 @@ public static class GameScene
 
         // Last, so that its start-up sequence finds every other manager already started.
         var data = engine.CreateObject("GameDataManager").AddComponent<GameDataManager>();
-        data.cubeSize = new Vector2(0.78f, 0.78f);
+        data.cubeSize = BoardScene.CubeSize;
+        BuildBoard(engine, options);
 
         engine.FinishLoading();
     }
+
+    /// <summary>The board and its managers; built after the player data so that its launcher starts last.</summary>
+    private static void BuildBoard(Engine engine, GameOptions options) => BoardScene.Build(engine, options.StartFirstLevel);
 
     /// <summary>The one place the game reads a file: the level text. Failure leaves an empty catalogue.</summary>
     private static string ReadLevelText(Engine engine, GameOptions options)

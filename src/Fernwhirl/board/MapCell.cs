@@ -1,0 +1,83 @@
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>One cell of the 10 by 10 frame under the board: knows its neighbourhood and picks its border images.</summary>
+public sealed class MapCell : Component
+{
+    public const int ImageCount = 19;
+
+    public bool haveCell;
+    public int intR;
+    public int intC;
+    public bool cell1, cell2, cell3, cell4, cell5, cell6, cell7, cell8, cell9;
+    public List<int> ImageList = new();
+
+    private readonly List<SceneObject> attached = new();
+
+    public void ResetMapCell(int r, int c)
+    {
+        ClearAll();
+        GetAroundCell();
+        if (cell5)
+        {
+            GetImg((intR + intC) % 2 == 0 ? 4 : 18);
+            return;
+        }
+        bool u = cell2, d = cell8, l = cell4, r2 = cell6;
+        if (!r2 && !d && cell9) GetImg(0);
+        if (!l && !r2 && d) GetImg(1);
+        if (!l && !d && cell7) GetImg(2);
+        if (!u && !d && r2) GetImg(3);
+        if (!u && !d && l) GetImg(5);
+        if (!u && !r2 && cell3) GetImg(6);
+        if (!l && !r2 && u) GetImg(7);
+        if (!u && !l && cell1) GetImg(8);
+        if (u && l && !r2 && !d) GetImg(9);
+        if (u && r2 && !l && !d) GetImg(10);
+        if (u && l && r2 && !d) GetImg(11);
+        if (d && l && !u && !r2) GetImg(12);
+        if (d && r2 && !u && !l) GetImg(13);
+        if (d && l && r2 && !u) GetImg(14);
+        if (u && d && l && r2) GetImg(15);
+        if (u && d && l && !r2) GetImg(16);
+        if (u && d && r2 && !l) GetImg(17);
+    }
+
+    /// <summary>Empties the image list and returns every attached image to its pool.</summary>
+    public void ClearAll()
+    {
+        ImageList.Clear();
+        var pool = Recover.instance;
+        for (var i = 0; i < attached.Count; i++) pool?.SetMapImgInPool(attached[i]);
+        attached.Clear();
+    }
+
+    public void GetAroundCell()
+    {
+        var map = MapFunction.instance;
+        if (map == null) return;
+        cell1 = map.FrameHasCell(intR - 1, intC - 1);
+        cell2 = map.FrameHasCell(intR - 1, intC);
+        cell3 = map.FrameHasCell(intR - 1, intC + 1);
+        cell4 = map.FrameHasCell(intR, intC - 1);
+        cell5 = map.FrameHasCell(intR, intC);
+        cell6 = map.FrameHasCell(intR, intC + 1);
+        cell7 = map.FrameHasCell(intR + 1, intC - 1);
+        cell8 = map.FrameHasCell(intR + 1, intC);
+        cell9 = map.FrameHasCell(intR + 1, intC + 1);
+    }
+
+    /// <summary>Attaches image i under this frame cell, unless it is attached already (then null).</summary>
+    public SceneObject? GetImg(int i)
+    {
+        if (ImageList.Contains(i)) return null;
+        ImageList.Add(i);
+        var img = GameObjectManager.instance?.GetMapImg(i);
+        if (img == null) return null;
+        img.SetParent(Owner);
+        img.LocalPosition = System.Numerics.Vector2.Zero;
+        attached.Add(img);
+        return img;
+    }
+}

@@ -1,0 +1,272 @@
+using System.Collections;
+using System.Numerics;
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+public sealed partial class MatchFunction
+{
+    public const float RemovalStep = 0.035f;
+
+    public List<MatchGardenElements> destoryList = new(64);
+    public List<MatchGardenElements> afterBlastList = new(32);
+    public List<MatchGardenElements> hideFindList = new(16);
+    public int matchCellScore;
+
+    private bool waveRunning;
+    private bool swapRunning;
+
+    /// <summary>Blocks input and starts the destruction wave over <see cref="eliminableList"/>.</summary>
+    public void BlastAllMatchCell()
+    {
+        if (GameManager.instance != null) GameManager.instance.canTap = false;
+        DestroyEliminableList();
+    }
+
+    public void DestroyEliminableList()
+    {
+        destoryList.Clear();
+        matchCellScore = 5;
+        for (var i = 0; i < eliminableList.Count; i++) destoryList.Add(eliminableList[i]);
+        StartRoutine(DestroySimpleMatchCell());
+    }
+
+    /// <summary>Removes the wave's pieces one every 0.035 s, scoring 5, 15, 25... then pauses and asks for the fall.</summary>
+    public IEnumerator DestroySimpleMatchCell()
+    {
+        waveRunning = true;
+        for (var i = 0; i < destoryList.Count; i++)
+        {
+            var piece = destoryList[i];
+            // A piece that already left the board (a bomb listed twice, say) is not removed a second time.
+            if (!piece.Owner.ActiveSelf) continue;
+            AddScore(piece, piece.Owner.Position);
+            MatchDataManager.instance?.Tags(piece);
+            DestroyMatchCell(piece);
+            matchCellScore += 10;
+            yield return Wait.Seconds(RemovalStep);
+        }
+        yield return Wait.Seconds(waittingTime());
+        if (GameManager.instance != null) GameManager.instance.canTap = true;
+        waveRunning = false;
+        StartTryFallDown();
+    }
+
+    public float waittingTime()
+    {
+        if (hideFindList.Count > 0) return 1.35f;
+        var data = MatchDataManager.instance;
+        if (data != null && (data.gamingTagTile1 != 0 || data.gamingTagTile2 != 0)) return 0.75f;
+        return 0.35f;
+    }
+
+    public void AddScore(MatchGardenElements? matchCellObj, Vector2 pos)
+    {
+        // A floating score text of matchCellScore shows here for pieces still on a matchable cell (AniManager.SetTextAni).
+        MatchDataManager.instance?.TagScore(matchCellScore);
+    }
+
+    /// <summary>Takes one piece off the board with its effects; the caller has counted it already.</summary>
+    public void DestroyMatchCell(MatchGardenElements piece)
+    {
+        int r = piece.row, c = piece.column, kind = piece.Kind;
+        var data = MatchDataManager.instance;
+        if (PieceKinds.IsBomb(kind)) SetBombListByBombType(piece);
+        if (PieceKinds.IsMatchable(kind))
+        {
+            // The pop sound plays here.
+            SetAfterBlastList(r, c);
+            EmptyCell(r, c, piece);
+        }
+        switch (kind)
+        {
+            case 5: EmptyCell(r, c, piece); if (data != null) data.gamingMax6--; break;
+            case 6: EmptyCell(r, c, piece); if (data != null) data.gamingMax7--; break;
+            case 7: EmptyCell(r, c, piece); if (data != null) data.gamingMax8--; break;
+            case 8: EmptyCell(r, c, piece); if (data != null) data.gamingMax9--; dropList.Remove(piece); break;
+            case 9: EmptyCell(r, c, piece); if (data != null) data.gamingMax10--; dropList.Remove(piece); break;
+            case 12: EmptyCell(r, c, piece); if (data != null) data.gamingMax13--; break;
+            case 18:
+            case 22: EmptyCell(r, c, piece); break;
+        }
+        // The goal icon flies to its counter here while that counter is above 0 (AniManager.SetTagAni).
+        if (PieceKinds.IsBomb(kind))
+        {
+            hasBomb = false;
+            piece.BombAnime();
+        }
+        else if (PieceKinds.IsMergeStage(kind))
+        {
+            piece.MergeAnime();
+        }
+        else
+        {
+            // The blast particle shows here (AniManager.SetMatchCellPS).
+            Recover.instance?.SetMatchCellInPool(piece);
+        }
+    }
+
+    /// <summary>Hits the top tile layer of a cell and queues the obstacles beside it.</summary>
+    public void SetAfterBlastList(int row, int column)
+    {
+        if (tile2List[row, column] is { } upper) DestroyTile2(upper);
+        else if (tile1List[row, column] is { } lower) DestroyTile1(lower);
+        AddToAfterBlastList(row - 1, column);
+        AddToAfterBlastList(row + 1, column);
+        AddToAfterBlastList(row, column - 1);
+        AddToAfterBlastList(row, column + 1);
+    }
+
+    public void AddToAfterBlastList(int row, int column)
+    {
+        if (!InGrid(row, column)) return;
+        var p = matchGardenElementsList[row, column];
+        if (p == null || !PieceKinds.TakesNeighbourHit(p.Kind) || afterBlastList.Contains(p)) return;
+        afterBlastList.Add(p);
+    }
+
+    /// <summary>One hit for every obstacle queued in this wave.</summary>
+    public void DealAfterDestory()
+    {
+        var data = MatchDataManager.instance;
+        for (var i = 0; i < afterBlastList.Count; i++)
+        {
+            var p = afterBlastList[i];
+            var kind = p.Kind;
+            if (kind is < 5 or > 21 || !p.Owner.ActiveSelf) continue;
+            switch (kind)
+            {
+                case 5 or 6 or 12 or 18:
+                    // Pumpkins and cacti play the grow sound first.
+                    data?.Tags(p);
+                    DestroyMatchCell(p);
+                    break;
+                case 10 or 11 or 16 or 17 or 19 or 20:
+                    NextStage(p, kind + 1);
+                    break;
+                case 21:
+                    NextStage(p, (int)MatchGardenElementsType.Robocon1);
+                    // The decoration sound plays here; the completed cycle counts only now.
+                    data?.Tags(p);
+                    break;
+            }
+        }
+        afterBlastList.Clear();
+    }
+
+    public void DestroyTile1(MatchGardenElements tile)
+    {
+        if (hideList[tile.row, tile.column] is { } item && !hideFindList.Contains(item)) hideFindList.Add(item);
+        tile1List[tile.row, tile.column] = null;
+        MatchDataManager.instance?.Tags(tile);
+        TileOut(tile);
+    }
+
+    public void DestroyTile2(MatchGardenElements tile)
+    {
+        tile2List[tile.row, tile.column] = null;
+        MatchDataManager.instance?.Tags(tile);
+        // The tile sound plays here, at the hit.
+        TileOut(tile);
+    }
+
+    public void SetTile1ToMap(int row, int columns, MatchGardenElements? tile) => tile1List[row, columns] = tile;
+
+    public void SetTile2ToMap(int row, int columns, MatchGardenElements? tile) => tile2List[row, columns] = tile;
+
+    public void SetHideToMap(int row, int columns, MatchGardenElements? item) => hideList[row, columns] = item;
+
+    public void CollectHideThings()
+    {
+        for (var i = 0; i < hideFindList.Count; i++)
+        {
+            var item = hideFindList[i];
+            hideList[item.row, item.column] = null;
+            MatchDataManager.instance?.Tags(item);
+            if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.Cover;
+            Tweens.ScaleTo(item.Owner, new Vector2(0.8f), 0.1f)
+                .Then(Tweens.ScaleTo(item.Owner, new Vector2(1.5f), 0.1f))
+                .OnComplete(() =>
+                {
+                    // The goal icon flies here while hamsters are still sought; the find sound and particle play.
+                    if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.UnderGround;
+                    Recover.instance?.SetMatchCellInPool(item);
+                });
+        }
+        hideFindList.Clear();
+    }
+
+    public int Tag14Count() => CountOnCells(tile1List);
+
+    public int Tag15Count() => CountOnCells(tile2List);
+
+    public void Tag14Tips() => TipTiles(tile1List);
+
+    public void Tag15Tips() => TipTiles(tile2List);
+
+    /// <summary>Empties the whole board, every layer, into the pools.</summary>
+    public void LevelClearAllMatchCell()
+    {
+        var pool = Recover.instance;
+        for (var r = 0; r < gridSize; r++)
+            for (var c = 0; c < gridSize; c++)
+            {
+                ClearCell(matchGardenElementsList, r, c, pool);
+                ClearCell(tile1List, r, c, pool);
+                ClearCell(tile2List, r, c, pool);
+                ClearCell(hideList, r, c, pool);
+            }
+        pool?.RecoverAll();
+    }
+
+    private static void ClearCell(MatchGardenElements?[,] grid, int r, int c, Recover? pool)
+    {
+        var p = grid[r, c];
+        grid[r, c] = null;
+        if (p != null) pool?.SetMatchCellInPool(p);
+    }
+
+    private void NextStage(MatchGardenElements old, int kind)
+    {
+        int r = old.row, c = old.column;
+        DestroyMatchCell(old);
+        var fresh = GameManager.instance?.Place(r, c, kind);
+        matchGardenElementsList[r, c] = fresh;
+        // The grave sound (pumpkins, cacti) or the grow sound (robots) plays here.
+    }
+
+    private void EmptyCell(int r, int c, MatchGardenElements piece)
+    {
+        if (matchGardenElementsList[r, c] == piece) matchGardenElementsList[r, c] = null;
+    }
+
+    private static void TileOut(MatchGardenElements tile)
+    {
+        Tweens.ScaleTo(tile.Owner, new Vector2(0.9f), 0.2f)
+            .Then(Tweens.ScaleTo(tile.Owner, new Vector2(1.1f), 0.2f))
+            .OnComplete(() =>
+            {
+                // The goal icon flies here while tiles are still counted; the blast particle shows.
+                Recover.instance?.SetMatchCellInPool(tile);
+            });
+    }
+
+    private int CountOnCells(MatchGardenElements?[,] grid)
+    {
+        var map = MapFunction.instance;
+        var n = 0;
+        for (var r = 0; r < gridSize; r++)
+            for (var c = 0; c < gridSize; c++)
+                if (grid[r, c] != null && (map?.HasCell(r, c) ?? true)) n++;
+        return n;
+    }
+
+    private void TipTiles(MatchGardenElements?[,] grid)
+    {
+        if (CountOnCells(grid) > 9) return;
+        var map = MapFunction.instance;
+        for (var r = 0; r < gridSize; r++)
+            for (var c = 0; c < gridSize; c++)
+                if (grid[r, c] is { } t && (map?.HasCell(r, c) ?? true)) t.TipsAni();
+    }
+}

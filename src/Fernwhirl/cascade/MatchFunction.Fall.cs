@@ -1,0 +1,271 @@
+using System.Collections;
+using System.Numerics;
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+public sealed partial class MatchFunction
+{
+    public const float FallStep = 0.1f;
+
+    public List<MatchGardenElements> dropList = new(8);
+
+    /// <summary>True from the start of a fall routine until it hands the board back to matching or the shuffle.</summary>
+    public bool IsFalling { get; private set; }
+
+    private int pendingFalls;
+
+    /// <summary>True while a swap moves, a wave clears, a fall runs or waits to start: the board is not settled.</summary>
+    public bool IsBusy => IsFalling || pendingFalls > 0 || waveRunning || swapRunning;
+
+    private readonly bool[,] movedThisStep = new bool[gridSize, gridSize];
+
+    /// <summary>Starts the fall routine directly (level start).</summary>
+    public void StartFallDownRoutine() => StartRoutine(StartFallDown());
+
+    /// <summary>Asks for a fall; it starts once input is open again.</summary>
+    public void StartTryFallDown() => StartRoutine(TryFallDown());
+
+    public IEnumerator TryFallDown()
+    {
+        pendingFalls++;
+        while (!(GameManager.instance?.canTap ?? true)) yield return Wait.Seconds(0.15f);
+        pendingFalls--;
+        yield return StartRoutine(StartFallDown());
+    }
+
+    public IEnumerator StartFallDown()
+    {
+        Engine.Log.Info("StartFallDown");
+        IsFalling = true;
+        var game = GameManager.instance;
+        if (game != null) game.canTap = false;
+        for (var i = 0; i < mergeType.Count; i++) NewMergeCell(mergePos[i].Row, mergePos[i].Column, mergeType[i]);
+        mergeType.Clear();
+        mergePos.Clear();
+        for (var i = 0; i < bombType.Count; i++) NewABomb(bombPos[i].Row, bombPos[i].Column, bombType[i]);
+        bombType.Clear();
+        bombPos.Clear();
+        if (bombList.Count > 0)
+        {
+            ClearBombArea();
+            yield return Wait.Seconds(0.1f);
+            StartShake();
+            yield return Wait.Seconds(0.1f);
+        }
+        if (afterBlastList.Count > 0)
+        {
+            DealAfterDestory();
+            yield return Wait.Seconds(0.4f);
+        }
+        if (hideFindList.Count > 0)
+        {
+            CollectHideThings();
+            yield return Wait.Seconds(0.1f);
+        }
+        yield return Wait.Seconds(0.3f);
+        while (FillStep())
+        {
+            PlaceAfterStep();
+            // The fall sound plays here, once per step.
+            yield return Wait.Seconds(FallStep);
+        }
+        FindAllDropItem();
+        if (dropList.Count > 0)
+        {
+            DropAllItem();
+            yield return Wait.Seconds(0.25f);
+        }
+        var data = MatchDataManager.instance;
+        if (data != null && (data.gamingTagTile1 != 0 || data.gamingTag16 != 0)) Tag14Tips();
+        if (data != null && (data.gamingTagTile2 != 0 || data.gamingTag16 != 0)) Tag15Tips();
+        if (CheckMapNeedSuffle() && (game?.isGaming ?? false))
+        {
+            // The no-match banner shows here (AniManager.ShowUIAni(noMatchAni)).
+            yield return Wait.Seconds(0.5f);
+            IsFalling = false;
+            Shuffle();
+            // The combo shows here (AniManager.ShowCombo).
+            yield break;
+        }
+        IsFalling = false;
+        if (game != null) game.canTap = true;
+        // The combo shows here (AniManager.ShowCombo).
+        MatchAndBlast();
+    }
+
+    /// <summary>Destroys what the bombs of the last wave caught, and sets caught bombs to go off next pass.</summary>
+    public void ClearBombArea()
+    {
+        var data = MatchDataManager.instance;
+        for (var i = 0; i < bombList.Count; i++)
+        {
+            var entry = bombList[i];
+            if (!entry.Owner.ActiveSelf) continue;
+            var kind = entry.Kind;
+            if (kind is (>= 0 and <= 4) or 7 or 22 or 33 or 35)
+            {
+                data?.Tags(entry);
+                // A floating score text of 10 shows here (AniManager.SetTextAni); it does not count for the score goal.
+                DestroyMatchCell(entry);
+            }
+            // Only a bomb still standing on its own cell waits; the bomb that went off has left its cell.
+            if (PieceKinds.IsBomb(kind) && InGrid(entry.row, entry.column) && matchGardenElementsList[entry.row, entry.column] == entry)
+            {
+                hasBomb = true;
+                if (!waitObjectsList.Contains(entry)) waitObjectsList.Add(entry);
+            }
+        }
+        bombList.Clear();
+    }
+
+    /// <summary>Activates the camera shake (board effects plug in here).</summary>
+    public void StartShake() { }
+
+    /// <summary>One fall step: straight falls, diagonal slides past holes and fixed obstacles, refill of the top row.</summary>
+    public bool FillStep()
+    {
+        var map = MapFunction.instance!;
+        var moved = false;
+        Array.Clear(movedThisStep);
+        for (var r = gridSize - 2; r >= 0; r--)
+            for (var c = 0; c < gridSize; c++)
+            {
+                if (movedThisStep[r, c] || !map.HasCell(r, c)) continue;
+                var p = matchGardenElementsList[r, c];
+                if (p == null || p.isFixed) continue;
+                if (map.HasCell(r + 1, c) && matchGardenElementsList[r + 1, c] == null)
+                {
+                    MoveInGrid(r, c, r + 1, c);
+                    moved = true;
+                    continue;
+                }
+                var left = TrySlide(map, r, c, -1);
+                if (left == SlideResult.Moved) { moved = true; continue; }
+                if (left == SlideResult.Blocked) continue;
+                if (TrySlide(map, r, c, 1) == SlideResult.Moved) moved = true;
+            }
+        var game = GameManager.instance;
+        for (var c = 0; c < gridSize; c++)
+        {
+            if (!map.HasCell(0, c) || matchGardenElementsList[0, c] != null || game == null) continue;
+            var at = map.CellPosition(0, c) + new Vector2(0, map.CubeSize.Y);
+            var piece = GameObjectManagerPlace(game.RollByJudgmemt(game.RollOneMatchCellID()), at, c);
+            if (piece == null) continue;
+            matchGardenElementsList[0, c] = piece;
+            moved = true;
+        }
+        return moved;
+    }
+
+    /// <summary>Whether every cell above (r, c) exists and none holds a fixed object, so the cell is fed from the top.</summary>
+    public bool LinkToRefreshPoint(int R, int C)
+    {
+        var map = MapFunction.instance!;
+        for (var r = 0; r < R; r++)
+        {
+            if (!map.HasCell(r, C)) return false;
+            if (matchGardenElementsList[r, C] is { isFixed: true }) return false;
+        }
+        return true;
+    }
+
+    public void FindAllDropItem()
+    {
+        dropList.Clear();
+        for (var c = 0; c < gridSize; c++)
+            for (var r = 0; r < gridSize; r++)
+                if (matchGardenElementsList[r, c] is { Kind: 8 or 9 } melon) dropDetermine(melon);
+    }
+
+    public void dropDetermine(MatchGardenElements downMatchCellObj)
+    {
+        if (dropList.Contains(downMatchCellObj)) return;
+        if (LowestCell(downMatchCellObj.row, downMatchCellObj.column) == downMatchCellObj.row) dropList.Add(downMatchCellObj);
+    }
+
+    public void DropAllItem()
+    {
+        var map = MapFunction.instance!;
+        for (var i = 0; i < dropList.Count; i++)
+        {
+            var melon = dropList[i];
+            if (LowestCell(melon.row, melon.column) != melon.row || matchGardenElementsList[melon.row, melon.column] != melon) continue;
+            var below = melon.row < gridSize - 1 ? melon.row + 1 : melon.row;
+            Tweens.MoveYTo(melon.Owner, map.CellPosition(below, melon.column).Y, 0.2f).OnComplete(() => CollectMelon(melon));
+        }
+        dropList.Clear();
+    }
+
+    private void CollectMelon(MatchGardenElements melon)
+    {
+        MatchDataManager.instance?.Tags(melon);
+        // The drop-item sound plays here.
+        if (matchGardenElementsList[melon.row, melon.column] is { } onCell) DestroyMatchCell(onCell);
+        StartTryFallDown();
+    }
+
+    private int LowestCell(int fromRow, int column)
+    {
+        var map = MapFunction.instance!;
+        var lowest = fromRow;
+        for (var r = fromRow; r < gridSize; r++)
+            if (map.HasCell(r, column)) lowest = r;
+        return lowest;
+    }
+
+    private void PlaceAfterStep()
+    {
+        var map = MapFunction.instance!;
+        for (var r = gridSize - 1; r >= 0; r--)
+            for (var c = 0; c < gridSize; c++)
+            {
+                var p = matchGardenElementsList[r, c];
+                if (p == null) continue;
+                if (p.row == r && p.column == c && !movedThisStep[r, c] && p.Owner.ActiveSelf) continue;
+                p.row = r;
+                p.column = c;
+                p.Owner.SetActive(true);
+                p.DownAnime();
+                Tweens.MoveTo(p.Owner, map.CellPosition(r, c), 0.15f).Then(Tweens.ScaleTo(p.Owner, Vector2.One, 0.1f));
+            }
+    }
+
+    private SlideResult TrySlide(MapFunction map, int r, int c, int dc)
+    {
+        var tc = c + dc;
+        if (tc is < 0 or >= gridSize) return SlideResult.NotTried;
+        if (!map.HasCell(r + 1, tc) || LinkToRefreshPoint(r + 1, tc) || matchGardenElementsList[r + 1, tc] != null) return SlideResult.NotTried;
+        var side = matchGardenElementsList[r, tc];
+        if (side != null && !side.isFixed) return SlideResult.Blocked;
+        MoveInGrid(r, c, r + 1, tc);
+        return SlideResult.Moved;
+    }
+
+    private void MoveInGrid(int r, int c, int tr, int tc)
+    {
+        matchGardenElementsList[tr, tc] = matchGardenElementsList[r, c];
+        matchGardenElementsList[r, c] = null;
+        movedThisStep[tr, tc] = true;
+    }
+
+    private MatchGardenElements? GameObjectManagerPlace(int kind, Vector2 at, int column)
+    {
+        var piece = GameObjectManager.instance?.GetMatchCellObj(kind, at);
+        if (piece == null) return null;
+        piece.Owner.SetParent(GameManager.instance!.ParentObj, worldPositionStays: true);
+        piece.Owner.LocalScale = Vector2.One;
+        piece.Init((MatchGardenElementsType)kind, (0, column));
+        // Hidden until the step's placement shows it and moves it into the top cell.
+        piece.Owner.SetActive(false);
+        movedThisStep[0, column] = true;
+        return piece;
+    }
+
+    private enum SlideResult
+    {
+        NotTried,
+        Moved,
+        Blocked,
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+public sealed partial class MatchFunction
+{
+    public List<MatchGardenElements> shuffleList = new(64);
+    public List<Vector2> shufflePosList = new(64);
+
+    /// <summary>True when no swap on the board can act: the board is dead and needs a shuffle.</summary>
+    public bool CheckMapNeedSuffle()
+    {
+        for (var r = 0; r < gridSize; r++)
+            for (var c = 0; c < gridSize; c++)
+                if (CheckMatchCellCanMatch(r, c)) return false;
+        return true;
+    }
+
+    public bool CheckMatchCellCanMatch(int row, int columns)
+    {
+        var p = GetCellFromMap(row, columns);
+        if (p == null) return false;
+        if (PieceKinds.IsBomb(p.Kind))
+            return MovableAt(row, columns + 1) || MovableAt(row + 1, columns) || MovableAt(row, columns - 1) || MovableAt(row - 1, columns);
+        if (!PieceKinds.IsMatchable(p.Kind)) return false;
+        return SwapActs(p, row, columns + 1) || SwapActs(p, row + 1, columns) || SwapActs(p, row, columns - 1) || SwapActs(p, row - 1, columns);
+    }
+
+    /// <summary>Deals every movable object at random onto the cells movable objects held, then resumes play.</summary>
+    public void Shuffle()
+    {
+        if (GameManager.instance != null) GameManager.instance.canTap = false;
+        // The shuffle sound plays here.
+        shuffleList.Clear();
+        shufflePosList.Clear();
+        for (var c = 0; c < gridSize; c++)
+            for (var r = 0; r < gridSize; r++)
+                if (matchGardenElementsList[r, c] is { isFixed: false } p)
+                {
+                    shuffleList.Add(p);
+                    shufflePosList.Add(new Vector2(r, c));
+                }
+        for (var i = 0; i < shuffleList.Count; i++) Tweens.MoveTo(shuffleList[i].Owner, Vector2.Zero, 0.3f);
+        var map = MapFunction.instance!;
+        for (var i = 0; i < shufflePosList.Count && shuffleList.Count > 0; i++)
+        {
+            int r = (int)shufflePosList[i].X, c = (int)shufflePosList[i].Y;
+            var pick = Random.Range(0, shuffleList.Count);
+            var p = shuffleList[pick];
+            matchGardenElementsList[r, c] = p;
+            p.row = r;
+            p.column = c;
+            p.DownAnime();
+            var to = map.CellPosition(r, c);
+            var owner = p.Owner;
+            Tweens.ScaleTo(owner, Vector2.One, 0.35f).OnComplete(() => Tweens.MoveTo(owner, to, 0.3f));
+            shuffleList.RemoveAt(pick);
+        }
+        StartRoutine(EndShuffle());
+    }
+
+    public IEnumerator EndShuffle()
+    {
+        yield return Wait.Frame();
+        if (GameManager.instance != null) GameManager.instance.canTap = true;
+        MatchAndBlast();
+    }
+
+    /// <summary>Runs the end-of-level test once the board has settled with no bomb waiting.</summary>
+    public void CheckGameOver()
+    {
+        var game = GameManager.instance;
+        if (game != null && game.isGaming && game.canTap && !hasBomb) game.OnGameOverHandler();
+    }
+
+    private bool MovableAt(int r, int c) => GetCellFromMap(r, c) is { isFixed: false };
+
+    private bool SwapActs(MatchGardenElements p, int r, int c)
+    {
+        var other = GetCellFromMap(r, c);
+        // A fixed neighbour refuses the swap, so a line it would make is no way out of a dead board.
+        if (other == null || other.isFixed || p.isFixed) return false;
+        return CheckMovedObjMatches(p, other);
+    }
+}

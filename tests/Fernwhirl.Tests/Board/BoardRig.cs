@@ -1,0 +1,134 @@
+using System.Text;
+using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
+
+namespace Fernwhirl.Tests.Board;
+
+/// <summary>
+/// A board alone on a headless engine over a manual clock, laid from a text fixture of 8 rows of piece codes:
+/// R Y B P G plain pieces, f F foliage, w wood, s stone, m M melons, p q Q pumpkins, c C K cacti, x X Z robots,
+/// 1-8 bombs, u v V wreaths, h H cherries, '.' a cell left to the random fill, '#' a missing cell.
+/// </summary>
+public sealed class BoardRig
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    private const string Codes = "RYBPGfFwmMpqQ...cCKxXZs12345678uvVhH";
+
+    public BoardRig(int seed = 7)
+    {
+        Clock = new ManualClock();
+        var services = EngineServices.ForTests(Clock);
+        services.Log.LineWritten += Log.Add;
+        Engine = new Engine(new EngineServices { Clock = Clock, Log = services.Log, Prefs = services.Prefs, Device = services.Device, Seed = seed });
+        BoardScene.Build(Engine, startFirstLevel: false);
+        Engine.FinishLoading();
+        Step();
+    }
+
+    public Engine Engine { get; }
+
+    public ManualClock Clock { get; }
+
+    public List<string> Log { get; } = new();
+
+    public MatchFunction Match => MatchFunction.instance!;
+
+    public GameManager Game => GameManager.instance!;
+
+    public MatchDataManager Data => MatchDataManager.instance!;
+
+    public MapFunction Map => MapFunction.instance!;
+
+    public InputFrame Input { get; } = new();
+
+    public static int KindOf(char code)
+    {
+        var i = Codes.IndexOf(code);
+        if (i < 0 || code == '.') throw new ArgumentException($"unknown piece code '{code}'");
+        return i;
+    }
+
+    public static char CodeOf(int kind) => Codes[kind];
+
+    /// <summary>Starts a level laid from the rows (spaces ignored); goals as the 18 goal entries.</summary>
+    public BoardRig Load(string rows, string? goals = null, int moves = 20, string weights = "10,10,10,10,10",
+        string caps = "0,0,0,0,0,0,0", int tagAll = 0, int tagScore = 0)
+    {
+        var lines = rows.Replace(" ", "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(8, lines.Length);
+        var map = new StringBuilder();
+        var cells = new StringBuilder();
+        for (var r = 0; r < 8; r++)
+            for (var c = 0; c < 8; c++)
+            {
+                var code = lines[r][c];
+                if (map.Length > 0) { map.Append(','); cells.Append(','); }
+                map.Append(code == '#' ? '0' : '1');
+                cells.Append(code is '#' or '.' ? "-1" : KindOf(code).ToString());
+            }
+        var record = new LevelData
+        {
+            levelID = 1, moveCount = moves, tagAll = tagAll, tagScore = tagScore, weightData = weights, maxData = caps,
+            tagsData = goals ?? "0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", mapData = map.ToString(), cellData = cells.ToString(),
+        };
+        Assert.True(Game.StartLevel(record));
+        return this;
+    }
+
+    public BoardRig Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameSeconds);
+            Engine.RunFrame(Input);
+            Input.BeginFrame();
+        }
+        return this;
+    }
+
+    public BoardRig StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    public bool Settled => Game.canTap && !Match.IsFalling && Match.destoryList.Count == 0 || !Game.isGaming;
+
+    /// <summary>Steps until the board is open for input again, or fails after the timeout.</summary>
+    public BoardRig Settle(double timeout = 60)
+    {
+        var frames = (int)(timeout / FrameSeconds);
+        // Give a started swap or wave a frame to close input first.
+        Step();
+        for (var i = 0; i < frames; i++)
+        {
+            if (BoardState.IsSettled()) return this;
+            Step();
+        }
+        Assert.Fail($"Board did not settle within {timeout} s.");
+        return this;
+    }
+
+    /// <summary>Swipes through the game's own request path (as a release on the piece would).</summary>
+    public BoardRig Swap(int row, int column, int direction)
+    {
+        var piece = Match.GetCellFromMap(row, column);
+        Assert.NotNull(piece);
+        Match.startMatchCellObj = piece;
+        Match.moveDirection = direction;
+        Match.DoMatchCellsExchangeOrUndo();
+        return this;
+    }
+
+    public int KindAt(int row, int column) => Match.GetCellFromMap(row, column)?.Kind ?? -1;
+
+    /// <summary>The board as fixture rows, '-' for an empty existing cell and '#' for a missing one.</summary>
+    public string Rows()
+    {
+        var text = new StringBuilder();
+        for (var r = 0; r < 8; r++)
+        {
+            for (var c = 0; c < 8; c++)
+                text.Append(!Map.HasCell(r, c) ? '#' : Match.GetCellFromMap(r, c) is { } p ? CodeOf(p.Kind) : '-');
+            text.Append('\n');
+        }
+        return text.ToString();
+    }
+}
