@@ -72,7 +72,12 @@ public sealed class BoardRig
             levelID = 1, moveCount = moves, tagAll = tagAll, tagScore = tagScore, weightData = weights, maxData = caps,
             tagsData = goals ?? "0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", mapData = map.ToString(), cellData = cells.ToString(),
         };
-        Assert.True(Game.StartLevel(record));
+        return Start(record);
+    }
+
+    public BoardRig Start(LevelData record)
+    {
+        Assert.True(Game.StartLevel(record), "the level did not start");
         return this;
     }
 
@@ -88,8 +93,6 @@ public sealed class BoardRig
     }
 
     public BoardRig StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
-
-    public bool Settled => Game.canTap && !Match.IsFalling && Match.destoryList.Count == 0 || !Game.isGaming;
 
     /// <summary>Steps until the board is open for input again, or fails after the timeout.</summary>
     public BoardRig Settle(double timeout = 60)

@@ -1,0 +1,70 @@
+using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
+
+namespace Fernwhirl.Tests.Board;
+
+/// <summary>Random play on every shipped level keeps the board's bookkeeping sound.</summary>
+public class BoardSoakTests
+{
+    private const int SwipesPerLevel = 6;
+
+    public static List<LevelData> ShippedLevels()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt");
+        var catalogue = new BoardRig().Engine.CreateObject("Levels").AddComponent<LevelManager>();
+        catalogue.DataText = File.ReadAllText(path);
+        catalogue.init();
+        return catalogue.levelDataList;
+    }
+
+    [Fact]
+    public void RandomSwipesOnEveryShippedLevelKeepTheInvariant()
+    {
+        var levels = ShippedLevels();
+        Assert.NotEmpty(levels);
+        var choose = new GameRandom(20260601);
+        var spent = 0;
+        var swipes = 0;
+        for (var index = 0; index < levels.Count; index++)
+        {
+            var rig = new BoardRig(seed: 1000 + index).Start(levels[index]).Settle();
+            AssertSound(rig, index, "start");
+            for (var swipe = 0; swipe < SwipesPerLevel && rig.Game.isGaming; swipe++)
+            {
+                var (r, c, dir) = PickSwipe(rig, choose);
+                var before = rig.Data.restMoves;
+                rig.Swap(r, c, dir).Settle();
+                spent += before - rig.Data.restMoves;
+                swipes++;
+                AssertSound(rig, index, $"swipe {swipe} at ({r}, {c}) towards {dir}");
+            }
+        }
+        // A soak whose swipes were all refused would prove nothing.
+        Assert.True(spent * 3 > swipes, $"only {spent} of {swipes} swipes were kept");
+    }
+
+    private static void AssertSound(BoardRig rig, int index, string when)
+    {
+        var problems = BoardInvariant.Check();
+        Assert.True(problems.Count == 0, $"level {index + 1}, after {when}:\n{string.Join("\n", problems)}\n{rig.Rows()}");
+    }
+
+    /// <summary>Half the swipes are moves that can act, half anything at all (refusals and nudges included).</summary>
+    public static (int, int, int) PickSwipe(BoardRig rig, GameRandom random)
+    {
+        if (random.Range(0, 2) == 0)
+            for (var tries = 0; tries < 200; tries++)
+            {
+                int r = random.Range(0, 8), c = random.Range(0, 8), dir = random.Range(0, 4);
+                var p = rig.Match.GetCellFromMap(r, c);
+                var (tr, tc) = MatchFunction.Step(r, c, dir);
+                var q = rig.Match.GetCellFromMap(tr, tc);
+                if (p != null && q != null && !p.isFixed && !q.isFixed && rig.Match.CheckMovedObjMatches(p, q)) return (r, c, dir);
+            }
+        while (true)
+        {
+            int r = random.Range(0, 8), c = random.Range(0, 8);
+            if (rig.Match.GetCellFromMap(r, c) != null) return (r, c, random.Range(0, 4));
+        }
+    }
+}
