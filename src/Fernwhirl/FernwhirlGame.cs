@@ -15,5 +15,17 @@ public sealed class FernwhirlGame : IGame
         GameScene.Build(engine, new GameOptions { LevelsPath = levels, StartFirstLevel = true });
     }
 
-    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.Write(engine, writer);
+    /// <summary>Adds the board's steps: "swipe ROW COL DIR" and "settle".</summary>
+    public void RegisterScriptSteps(ScriptParser parser)
+    {
+        parser.Register("swipe", SwipeStep.Parse);
+        parser.Register("settle", SettleStep.Parse);
+    }
+
+    /// <summary>The host has an object open already, so the game's own object goes in as its "game" member.</summary>
+    public void WriteState(Engine engine, Utf8JsonWriter writer)
+    {
+        writer.WritePropertyName("game");
+        StateDump.Write(engine, writer);
+    }
 }

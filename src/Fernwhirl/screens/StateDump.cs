@@ -24,6 +24,7 @@ public static class StateDump
             w.WriteNumber("levelRecordIndex", LevelManager.RecordIndexFor(data.levelID, count));
             WritePlayer(w, data);
         }
+        BoardDump.Write(w);
         w.WriteEndObject();
     }
 
