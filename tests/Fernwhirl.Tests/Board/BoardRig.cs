@@ -53,7 +53,7 @@ public sealed class BoardRig
 
     /// <summary>Starts a level laid from the rows (spaces ignored); goals as the 18 goal entries.</summary>
     public BoardRig Load(string rows, string? goals = null, int moves = 20, string weights = "10,10,10,10,10",
-        string caps = "0,0,0,0,0,0,0", int tagAll = 0, int tagScore = 0)
+        string caps = "0,0,0,0,0,0,0", int tagAll = 0, int tagScore = 99999)
     {
         var lines = rows.Replace(" ", "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Equal(8, lines.Length);
@@ -118,6 +118,18 @@ public sealed class BoardRig
         Match.moveDirection = direction;
         Match.DoMatchCellsExchangeOrUndo();
         return this;
+    }
+
+    /// <summary>Steps past the level start's first pass and a wave of this many pieces, to just after the fall began.</summary>
+    public BoardRig AfterFirstWave(int pieces, double pause = 0.35) => StepSeconds(0.3 + pieces * 0.035 + pause + 0.05);
+
+    /// <summary>Removes the piece on a cell to its pool, leaving the cell empty.</summary>
+    public MatchGardenElements Lift(int row, int column)
+    {
+        var p = Match.GetCellFromMap(row, column)!;
+        Match.SetMatchCellToMap(row, column, null);
+        Recover.instance!.SetMatchCellInPool(p);
+        return p;
     }
 
     public int KindAt(int row, int column) => Match.GetCellFromMap(row, column)?.Kind ?? -1;

@@ -4,35 +4,16 @@ namespace Fernwhirl.Tests.Board;
 
 public class MatchPassTests
 {
-    private const string Calm =
-        """
-        GGBGRYBP
-        YBPRYBPR
-        BPRYBPRY
-        PRYBPRYB
-        RYBPRYBP
-        YBPRYBPR
-        BPRYBPRY
-        PRYBPRYB
-        """;
-
-    private static string With(string board, params (int R, int C, char Code)[] cells)
-    {
-        var rows = board.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(r => r.ToCharArray()).ToArray();
-        foreach (var (r, c, code) in cells) rows[r][c] = code;
-        return string.Join('\n', rows.Select(r => new string(r)));
-    }
-
     private static (int, int)[] Cells(List<MatchGardenElements> list) => list.Select(p => (p.row, p.column)).ToArray();
 
     [Fact]
     public void HorizontalAndVerticalLinesAnchorAtTheirLastCellAndClearInOrder()
     {
-        var rig = new BoardRig().Load(With(Calm, (5, 2, 'G'), (5, 3, 'G'), (5, 4, 'G')));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (5, 2, 'G'), (5, 3, 'G'), (5, 4, 'G')));
         rig.Match.FindMatches();
         Assert.Equal(new[] { (5, 3), (5, 2), (5, 4) }, Cells(rig.Match.eliminableList));
 
-        rig = new BoardRig().Load(With(Calm, (2, 6, 'G'), (3, 6, 'G'), (4, 6, 'G')));
+        rig = new BoardRig().Load(Boards.With(Boards.Calm, (2, 6, 'G'), (3, 6, 'G'), (4, 6, 'G')));
         rig.Match.FindMatches();
         Assert.Equal(new[] { (3, 6), (2, 6), (4, 6) }, Cells(rig.Match.eliminableList));
         Assert.Equal(1, rig.Match.comboCount);
@@ -45,7 +26,7 @@ public class MatchPassTests
     public void LinesOfFourOrFiveMakeOneLineBombOnTheAnchorWithoutASwap(bool horizontal, int bomb)
     {
         var cells = Enumerable.Range(1, 5).Select(i => horizontal ? (6, i, 'G') : (i, 6, 'G')).ToArray();
-        var rig = new BoardRig().Load(With(Calm, cells));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, cells));
         rig.Match.FindMatches();
         Assert.Equal(new[] { bomb }, rig.Match.bombType);
         Assert.Equal(new[] { horizontal ? (6, 5) : (5, 6) }, rig.Match.bombPos.Select(p => (p.Row, p.Column)).ToArray());
@@ -55,7 +36,7 @@ public class MatchPassTests
     public void CrossMakesABomb3AtTheJunction()
     {
         // A T: row 4 columns 2..4 and column 3 rows 4..6, junction (4, 3).
-        var rig = new BoardRig().Load(With(Calm, (4, 2, 'G'), (4, 3, 'G'), (4, 4, 'G'), (5, 3, 'G'), (6, 3, 'G')));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (4, 2, 'G'), (4, 3, 'G'), (4, 4, 'G'), (5, 3, 'G'), (6, 3, 'G')));
         rig.Match.FindMatches();
         Assert.Equal(new[] { 25 }, rig.Match.bombType);
         Assert.Equal((4, 3), (rig.Match.bombPos[0].Row, rig.Match.bombPos[0].Column));
@@ -71,7 +52,7 @@ public class MatchPassTests
     public void MergePiecesMakeTheirNextStageAndNoBomb(char code, int length, int made)
     {
         var cells = Enumerable.Range(0, length).Select(i => (7, 1 + i, code)).ToArray();
-        var rig = new BoardRig().Load(With(Calm, cells));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, cells));
         rig.Match.FindMatches();
         Assert.Empty(rig.Match.bombType);
         Assert.Equal(new[] { made }, rig.Match.mergeType);
@@ -81,7 +62,7 @@ public class MatchPassTests
     [Fact]
     public void MergedWreathAppearsOnItsCellAfterTheWave()
     {
-        var rig = new BoardRig().Load(With(Calm, (7, 1, 'u'), (7, 2, 'u'), (7, 3, 'u')));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (7, 1, 'u'), (7, 2, 'u'), (7, 3, 'u')));
         // The level start's first pass comes after 0.3 s; three removals 0.035 s apart, the 0.35 s pause, then
         // the fall routine creates the merge at its first step.
         rig.StepSeconds(0.3 + 3 * 0.035 + 0.35 - 0.02);
@@ -93,7 +74,7 @@ public class MatchPassTests
     [Fact]
     public void FixedPiecesStopARun()
     {
-        var rig = new BoardRig().Load(With(Calm, (3, 1, 'G'), (3, 2, 'G'), (3, 3, 'f'), (3, 4, 'G')));
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (3, 1, 'G'), (3, 2, 'G'), (3, 3, 'f'), (3, 4, 'G')));
         rig.Match.FindMatches();
         Assert.Empty(rig.Match.eliminableList);
     }
