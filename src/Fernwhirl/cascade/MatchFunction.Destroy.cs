@@ -35,6 +35,9 @@ public sealed partial class MatchFunction
     public IEnumerator DestroySimpleMatchCell()
     {
         waveRunning = true;
+        // Removals are due every 0.035 s from the wave's start; counting from the start rather than from each
+        // frame keeps that rhythm even though a frame is longer than one step.
+        var due = Time.Time;
         for (var i = 0; i < destoryList.Count; i++)
         {
             var piece = destoryList[i];
@@ -44,9 +47,11 @@ public sealed partial class MatchFunction
             MatchDataManager.instance?.Tags(piece);
             DestroyMatchCell(piece);
             matchCellScore += 10;
-            yield return Wait.Seconds(RemovalStep);
+            due += RemovalStep;
+            if (due > Time.Time) yield return Wait.Seconds((float)(due - Time.Time));
         }
-        yield return Wait.Seconds(waittingTime());
+        due += waittingTime();
+        if (due > Time.Time) yield return Wait.Seconds((float)(due - Time.Time));
         if (GameManager.instance != null) GameManager.instance.canTap = true;
         waveRunning = false;
         StartTryFallDown();

@@ -121,7 +121,10 @@ public sealed class BoardRig
     }
 
     /// <summary>Steps past the level start's first pass and a wave of this many pieces, to just after the fall began.</summary>
-    public BoardRig AfterFirstWave(int pieces, double pause = 0.35) => StepSeconds(0.3 + pieces * 0.035 + pause + 0.05);
+    public BoardRig AfterFirstWave(int pieces, double pause = 0.35) => StepSeconds(Waited(0.3) + Waited(pieces * 0.035 + pause) + 0.04);
+
+    /// <summary>How long a routine's wait really lasts at 60 frames a second: it resumes on the first frame past it.</summary>
+    public static double Waited(double seconds) => Math.Ceiling(seconds / FrameSeconds - 1e-6) * FrameSeconds;
 
     /// <summary>Removes the piece on a cell to its pool, leaving the cell empty.</summary>
     public MatchGardenElements Lift(int row, int column)
