@@ -22,10 +22,6 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
-    /// <summary>The host has an object open already, so the game's own object goes in as its "game" member.</summary>
-    public void WriteState(Engine engine, Utf8JsonWriter writer)
-    {
-        writer.WritePropertyName("game");
-        StateDump.Write(engine, writer);
-    }
+    /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
 }
