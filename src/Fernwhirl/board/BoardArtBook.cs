@@ -73,6 +73,15 @@ public static class BoardArtBook
                 break;
             default:
                 canvas.DrawRoundRect(box, 14, 14, fill);
+                // Obstacles get a dark rim and hatching so they never read as a plain piece of a similar colour.
+                if (PieceKinds.IsFixedKind(kind))
+                {
+                    using var rim = new SKPaint { Color = new SKColor(0x2A, 0x1E, 0x12, 0xD0), IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke };
+                    canvas.DrawRoundRect(box, 14, 14, rim);
+                    rim.StrokeWidth = 2;
+                    rim.Color = rim.Color.WithAlpha(0x60);
+                    for (var i = 12; i < 56; i += 10) canvas.DrawLine(i, 10, i - 4, 54, rim);
+                }
                 DrawStageDots(canvas, kind);
                 break;
         }
