@@ -15,5 +15,5 @@ public sealed class FernwhirlGame : IGame
         GameScene.Build(engine, new GameOptions { LevelsPath = levels });
     }
 
-    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.Write(engine, writer);
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
 }
