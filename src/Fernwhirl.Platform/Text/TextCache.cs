@@ -9,6 +9,7 @@ namespace Fernwhirl.Platform;
 public sealed class TextCache : ITextService, IDisposable
 {
     private const int MaxPages = 3;
+    private const int PageSize = 1024;
     private const int MaxMeasured = 4096;
 
     private readonly FontLibrary fonts;
@@ -96,7 +97,7 @@ public sealed class TextCache : ITextService, IDisposable
         }
         if (pages.Count < MaxPages)
         {
-            page = new AtlasPage();
+            page = new AtlasPage(PageSize, PageSize);
             pages.Add(page);
             if (page.TryAdd(bitmap.Bitmap, out rect)) return true;
         }
