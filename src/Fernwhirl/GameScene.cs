@@ -45,19 +45,13 @@ public static class GameScene
         engine.FinishLoading();
     }
 
-    /// <summary>The one place the game reads a file: the level text. Failure leaves an empty catalogue.</summary>
+    /// <summary>The level text, from the options or the content files. Failure leaves an empty catalogue.</summary>
     private static string ReadLevelText(Engine engine, GameOptions options)
     {
         if (options.LevelsText != null) return options.LevelsText;
-        try
-        {
-            return File.ReadAllText(options.LevelsPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            engine.Log.Error($"Level file '{options.LevelsPath}' could not be read ({e.Message}); the catalogue is empty.");
-            return "";
-        }
+        var text = engine.Resources.LoadText(options.LevelsPath);
+        if (text == null) engine.Log.Error("The level file could not be read; the catalogue is empty.");
+        return text ?? "";
     }
 
     private static SceneObject MakeCanvas(Engine engine, string name, int sortOrder)

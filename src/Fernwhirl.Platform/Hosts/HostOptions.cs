@@ -54,7 +54,7 @@ public sealed class HostOptions
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Fail(arg, "needs a folder", out error); break;
-                case "--levels": o.LevelsPath = Value(); if (o.LevelsPath == null) return Fail(arg, "needs a file", out error); break;
+                case "--levels": o.LevelsPath = Value(); if (o.LevelsPath == null) return Fail(arg, "needs a file", out error); o.LevelsPath = Path.GetFullPath(o.LevelsPath); break;
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) return Fail(arg, "needs a path", out error); break;
                 case "--dump-state": o.DumpStatePath = Value(); if (o.DumpStatePath == null) return Fail(arg, "needs a path", out error); break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) return Fail(arg, "needs a file", out error); break;

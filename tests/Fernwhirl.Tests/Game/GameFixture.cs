@@ -21,7 +21,7 @@ public sealed class GameFixture
         var test = EngineServices.ForTests(Clock);
         // Log lines arrive as "LEVEL message"; the tests compare messages.
         test.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
-        Engine = new Engine(new EngineServices { Clock = Clock, Log = test.Log, Prefs = Prefs, Device = test.Device });
+        Engine = new Engine(new EngineServices { Clock = Clock, Log = test.Log, Prefs = Prefs, Device = test.Device, ContentDir = test.ContentDir });
         if (withAnalytics) Engine.Analytics = Analytics;
         if (build) GameScene.Build(Engine, levelsText == null ? new GameOptions() : new GameOptions { LevelsText = levelsText });
     }

@@ -93,4 +93,21 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(1, status);
         Assert.Contains("script line 1: no active button named 'NoSuchButton'", output);
     }
+
+    [Fact]
+    public void AnotherLevelFileKeepsTheRecordsBeforeAMalformedLine()
+    {
+        var levels = Path.Combine(dir, "levels.txt");
+        var map = string.Join(",", Enumerable.Repeat("1", 64));
+        var goals = string.Join(",", Enumerable.Repeat("0", 18));
+        var record = $"\t20\t0\t0\t1,1,1,1,1\t0,0,0,0,0,0,0\t{goals}\t{map}\t";
+        File.WriteAllText(levels, $"header\r\n1{record}\r\n2{record}\r\nthree\tbroken\r\n4{record}\r\n");
+        var dump = Path.Combine(dir, "state.json");
+
+        var (status, output) = GameProcess.Run(GameProcess.Executable, ["--headless", "--data-dir", DataDir, "--levels", levels, "--frames", "10", "--dump-state", dump]);
+
+        Assert.True(status == 0, output);
+        using var state = JsonDocument.Parse(File.ReadAllText(dump));
+        Assert.Equal(2, state.RootElement.GetProperty("catalogueSize").GetInt32());
+    }
 }
