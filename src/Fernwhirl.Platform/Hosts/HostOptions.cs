@@ -15,6 +15,7 @@ public sealed class HostOptions
           --screenshot PATH    window host: save a PNG of the last frame before quitting
           --dump-state PATH    at quit, write a JSON snapshot of the game's state to PATH
           --script FILE        play input steps from FILE, one per line (wait, click, press, key, ...)
+          --export-sounds DIR  write every sound effect and the music as 16-bit WAV files into DIR, then quit
           --help               show this text
         """;
 
@@ -35,6 +36,8 @@ public sealed class HostOptions
     public string? ScriptPath { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    public string? ExportSoundsDir { get; private set; }
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong.</summary>
     public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -57,6 +60,7 @@ public sealed class HostOptions
                 case "--levels": o.LevelsPath = Value(); if (o.LevelsPath == null) return Fail(arg, "needs a file", out error); o.LevelsPath = Path.GetFullPath(o.LevelsPath); break;
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) return Fail(arg, "needs a path", out error); break;
                 case "--dump-state": o.DumpStatePath = Value(); if (o.DumpStatePath == null) return Fail(arg, "needs a path", out error); break;
+                case "--export-sounds": o.ExportSoundsDir = Value(); if (o.ExportSoundsDir == null) return Fail(arg, "needs a folder", out error); break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) return Fail(arg, "needs a file", out error); break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return Fail(arg, "needs a whole number", out error);
