@@ -69,7 +69,7 @@ public static class WindowHost
             if (frames == 1)
             {
                 var started = Process.GetCurrentProcess().StartTime;
-                session.Log.Info($"first frame after {(int)(DateTime.Now - started).TotalMilliseconds} ms");
+                session.Log.Info($"first frame after {(int)(new SystemClock().LocalNow - started).TotalMilliseconds} ms");
             }
             focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
             minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);
