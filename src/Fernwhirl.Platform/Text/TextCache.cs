@@ -28,6 +28,8 @@ public sealed class TextCache : ITextService, IDisposable
 
     public int ImageCount => images.Count;
 
+    public int Generation { get; private set; }
+
     public IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>A cache over the fonts in a folder, or null (with one log line) when the fonts cannot be had.</summary>
@@ -68,6 +70,7 @@ public sealed class TextCache : ITextService, IDisposable
             // Every page is full of texts from earlier screens: start over, the live labels come back next frame.
             foreach (var p in pages) p.Clear();
             images.Clear();
+            Generation++;
             if (!TryPlace(bitmap, out page, out rect))
             {
                 log.Warn($"Text too large to draw: \"{Shorten(request.Text)}\"");
