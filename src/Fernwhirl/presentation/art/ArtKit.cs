@@ -132,6 +132,73 @@ internal static class ArtKit
         return builder.Detach();
     }
 
+    /// <summary>Shaded body in one material: shadow, gradient, soft edge and rim light.</summary>
+    public static void Body(SKCanvas canvas, SKPath path, ArtTone tone, bool shadow = true)
+    {
+        if (shadow)
+            DropShadow(canvas, path);
+        FillBall(canvas, path, tone.Light, tone.Mid, tone.Dark);
+        InnerEdge(canvas, path, tone.Edge, 3f, 2.2f);
+        RimLight(canvas, path, tone.Rim);
+    }
+
+    /// <summary>A copy of the path rotated (degrees), scaled and moved to (x, y).</summary>
+    public static SKPath Placed(SKPath path, float x, float y, float degrees, float scale = 1f)
+    {
+        var copy = new SKPath(path);
+        var m = SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(degrees)).PostConcat(SKMatrix.CreateTranslation(x, y));
+        copy.Transform(m);
+        return copy;
+    }
+
+    /// <summary>A plump leaf from the origin along +x, its tip at (length, 0).</summary>
+    public static SKPath LeafShape(float length, float width) => Build(p =>
+    {
+        p.MoveTo(0, 0);
+        p.CubicTo(length * 0.3f, -width * 0.62f, length * 0.78f, -width * 0.5f, length, 0);
+        p.CubicTo(length * 0.78f, width * 0.5f, length * 0.3f, width * 0.62f, 0, 0);
+        p.Close();
+    });
+
+    /// <summary>The filled outline of a stroke, so tubes (stems, cactus arms, handles) can be shaded like bodies.</summary>
+    public static SKPath Tube(SKPath centreLine, float width)
+    {
+        using var paint = Stroke(SKColors.Black, width);
+        return paint.GetFillPath(centreLine) ?? new SKPath();
+    }
+
+    public static SKPath Union(SKPath a, SKPath b) => a.Op(b, SKPathOp.Union) ?? new SKPath(a);
+
+    public static SKPath Minus(SKPath a, SKPath b) => a.Op(b, SKPathOp.Difference) ?? new SKPath(a);
+
+    public static SKPath Line(float x0, float y0, float x1, float y1) => Build(p =>
+    {
+        p.MoveTo(x0, y0);
+        p.LineTo(x1, y1);
+    });
+
+    public static SKPath Curve(float x0, float y0, float cx, float cy, float x1, float y1) => Build(p =>
+    {
+        p.MoveTo(x0, y0);
+        p.QuadTo(cx, cy, x1, y1);
+    });
+
+    /// <summary>A small shaded leaf at (x, y) pointing at the given angle, with its midrib.</summary>
+    public static void DrawLeaf(SKCanvas canvas, float x, float y, float degrees, float length, float width, ArtTone tone, bool shadow = true)
+    {
+        using var shape = LeafShape(length, width);
+        using var leaf = Placed(shape, x, y, degrees);
+        if (shadow)
+            DropShadow(canvas, leaf, 2f, 1.8f, 80);
+        var side = Polar(x, y, width * 0.5f, (degrees - 90) * MathF.PI / 180f);
+        FillLinear(canvas, leaf, side, new SKPoint(2 * x - side.X, 2 * y - side.Y), [tone.Light, tone.Mid, tone.Dark], [0f, 0.45f, 1f]);
+        InnerEdge(canvas, leaf, tone.Edge.WithAlpha(70), 1.5f, 1.2f);
+        using var rib = Stroke(tone.Light.WithAlpha(120), Math.Max(0.9f, width * 0.09f));
+        var ribStart = Polar(x, y, length * 0.12f, degrees * MathF.PI / 180f);
+        var ribEnd = Polar(x, y, length * 0.85f, degrees * MathF.PI / 180f);
+        canvas.DrawLine(ribStart, ribEnd, rib);
+    }
+
     public static SKPath Circle(float x, float y, float r) =>
         Build(p => p.AddCircle(x, y, r, SKPathDirection.Clockwise));
 

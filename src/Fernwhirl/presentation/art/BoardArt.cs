@@ -18,6 +18,10 @@ public static class BoardArt
             all.Add(($"piece/{kind}/awake", PieceArt.Draw(kind, true)));
             all.Add(($"piece/{kind}/sleep", PieceArt.Draw(kind, false)));
         }
+        foreach (int kind in ObstacleArt.Kinds)
+            all.Add(($"piece/{kind}", ObstacleArt.Draw(kind)));
+        for (int kind = BombArt.FirstKind; kind <= BombArt.LastKind; kind++)
+            all.Add(($"piece/{kind}", BombArt.Draw(kind)));
         for (int i = 0; i < FrameArt.Count; i++)
             all.Add(($"frame/{i}", FrameArt.Draw(i)));
         return all;
