@@ -24,6 +24,12 @@ public static class BoardArt
             all.Add(($"piece/{kind}", BombArt.Draw(kind)));
         for (int i = 0; i < FrameArt.Count; i++)
             all.Add(($"frame/{i}", FrameArt.Draw(i)));
+        for (int i = 0; i < BackgroundArt.Count; i++)
+            all.Add(($"bg/{i}", BackgroundArt.Draw(i)));
+        all.Add(("fx/glow", FxArt.SelectionGlow()));
+        all.Add(("fx/dot", FxArt.Dot()));
+        all.Add(("fx/leaf", FxArt.Leaf()));
+        all.Add(("fx/star", FxArt.Star()));
         return all;
     }
 

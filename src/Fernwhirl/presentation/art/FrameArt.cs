@@ -100,6 +100,8 @@ internal static class FrameArt
                     float au = MathF.Abs(u);
                     float slope = au < 1e-4f ? 0 : MathF.Pow(au, 2) / MathF.Pow(MathF.Max(1 - MathF.Pow(au, 3), 0.02f), 2f / 3f);
                     slope = MathF.Min(slope, 6f) * MathF.Sign(u);
+                    // Right at the board's edge the direction is ambiguous at corners; flatten it there so images agree.
+                    slope *= Math.Clamp((v - 1.5f) / 2.5f, 0, 1);
                     var n = Normalize(gx * slope, gy * slope, 1);
                     float diffuse = MathF.Max(0, n.X * light.X + n.Y * light.Y + n.Z * light.Z);
                     float hz = 2 * diffuse * n.Z - light.Z;
