@@ -12,12 +12,17 @@ internal static class FoliageArt
         ArtKit.FillBall(canvas, mound, new SKColor(90, 160, 60), new SKColor(50, 120, 46), new SKColor(26, 80, 36));
         var random = new ArtRandom(5);
         var tones = new[] { ArtPalette.LeafGreen, new ArtTone(new SKColor(220, 250, 140), new SKColor(140, 210, 80), new SKColor(60, 140, 50)) };
-        for (int i = 0; i < 34; i++)
+        // Leaves fan out from the bush's heart, back rows first, each kept short enough to stay inside the cell.
+        for (int i = 0; i < 56; i++)
         {
-            float y = 10 + i * 2.3f + random.Range(-3, 3);
-            float x = random.Range(12, 84);
-            float angle = (x < 48 ? 200 : -20) + random.Range(-40, 40) - (y - 48) * 0.8f * (x < 48 ? -1 : 1);
-            ArtKit.DrawLeaf(canvas, x, y, angle, random.Range(20, 27), random.Range(11, 14), tones[i % 2]);
+            float angle = random.Range(0, MathF.Tau);
+            float reach = MathF.Sqrt(random.Next()) * 32;
+            var at = ArtKit.Polar(48, 50, reach, angle);
+            float length = MathF.Max(12, MathF.Min(random.Range(19, 25), 44 - reach));
+            float outward = MathF.Atan2(at.Y - 50, at.X - 48) * 180 / MathF.PI + random.Range(-30, 30);
+            if (reach < 6)
+                outward = random.Range(-160, -20);
+            ArtKit.DrawLeaf(canvas, at.X, at.Y, outward, length, length * 0.52f, tones[i % 2]);
         }
         ArtKit.Gloss(canvas, mound, new SKRect(16, 8, 60, 30), 60, -10);
     }

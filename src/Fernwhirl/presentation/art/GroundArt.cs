@@ -40,28 +40,37 @@ internal static class GroundArt
 
     public static void MossSlab(SKCanvas canvas)
     {
-        using var slab = ArtKit.RoundRect(new SKRect(2, 2, 94, 94), 12);
-        ArtKit.DropShadow(canvas, slab, 2f, 2f, 120);
-        ArtKit.FillLinear(canvas, slab, new SKPoint(10, 2), new SKPoint(86, 94), [new SKColor(190, 196, 186), new SKColor(140, 148, 140), new SKColor(100, 108, 104)], [0f, 0.5f, 1f]);
-        using var top = ArtKit.RoundRect(new SKRect(8, 8, 88, 86), 9);
-        ArtKit.FillRadial(canvas, top, new SKPoint(38, 32), 80, [new SKColor(204, 208, 196), new SKColor(160, 166, 156)]);
+        // The slab is drawn with a visible side face, so it reads as a thicker layer than the soil.
+        using var slab = ArtKit.RoundRect(new SKRect(2, 3, 94, 95), 12);
+        ArtKit.DropShadow(canvas, slab, 2f, 2f, 130);
+        ArtKit.FillLinear(canvas, slab, new SKPoint(0, 3), new SKPoint(0, 95), [new SKColor(120, 116, 104), new SKColor(78, 76, 70)]);
+        using var top = ArtKit.RoundRect(new SKRect(3, 2, 93, 87), 11);
+        ArtKit.FillRadial(canvas, top, new SKPoint(36, 28), 90,
+            [new SKColor(196, 190, 170), new SKColor(164, 160, 144), new SKColor(128, 126, 114)], [0f, 0.55f, 1f]);
         var random = new ArtRandom(14);
         canvas.Save();
-        canvas.ClipPath(slab, SKClipOperation.Intersect, true);
-        foreach (var (x, y, r) in new[] { (10f, 12f, 16f), (86f, 82f, 18f), (80f, 14f, 9f), (14f, 84f, 10f), (52f, 90f, 8f) })
+        canvas.ClipPath(top, SKClipOperation.Intersect, true);
+        using var speck = ArtKit.Fill(new SKColor(100, 96, 86, 90));
+        for (int i = 0; i < 50; i++)
+            canvas.DrawCircle(random.Range(4, 92), random.Range(4, 86), random.Range(0.5f, 1.4f), speck);
+        using var crack = ArtKit.Stroke(new SKColor(90, 86, 76, 190), 1.4f);
+        using var crackPath = ArtKit.Build(p => { p.MoveTo(52, 3); p.LineTo(55, 18); p.LineTo(49, 30); p.LineTo(56, 42); });
+        canvas.DrawPath(crackPath, crack);
+        foreach (var (x, y, r) in new[] { (6f, 8f, 20f), (90f, 82f, 22f), (86f, 10f, 10f), (10f, 80f, 12f), (48f, 88f, 10f) })
         {
-            using var moss = ArtKit.Blurred(new SKColor(96, 150, 60, 210), 3f);
-            canvas.DrawCircle(x, y, r, moss);
-            using var tuft = ArtKit.Fill(new SKColor(150, 200, 90, 220));
-            for (int i = 0; i < 9; i++)
-                canvas.DrawCircle(x + random.Range(-r, r) * 0.7f, y + random.Range(-r, r) * 0.7f, random.Range(1.2f, 2.6f), tuft);
+            using var moss = ArtKit.Blurred(new SKColor(70, 120, 40, 220), 2.5f);
+            canvas.DrawCircle(x, y, r * 0.8f, moss);
+            for (int i = 0; i < 22; i++)
+            {
+                float a = random.Range(0, MathF.Tau), d = MathF.Sqrt(random.Next()) * r * 0.85f;
+                var at = ArtKit.Polar(x, y, d, a);
+                using var clump = ArtKit.Circle(at.X, at.Y, random.Range(1.6f, 3.2f));
+                ArtKit.FillBall(canvas, clump, new SKColor(190, 230, 110), new SKColor(110, 170, 60), new SKColor(50, 100, 30));
+            }
         }
         canvas.Restore();
-        using var crack = ArtKit.Stroke(new SKColor(90, 96, 92, 170), 1.4f);
-        using var crackPath = ArtKit.Build(p => { p.MoveTo(40, 8); p.LineTo(44, 24); p.LineTo(38, 34); p.LineTo(46, 46); });
-        canvas.DrawPath(crackPath, crack);
-        ArtKit.InnerEdge(canvas, top, new SKColor(240, 244, 236, 120), 1.5f, 1f);
-        ArtKit.InnerEdge(canvas, slab, new SKColor(60, 64, 60, 140), 2.5f, 2f);
+        ArtKit.InnerEdge(canvas, top, new SKColor(250, 246, 230, 110), 1.5f, 1f);
+        ArtKit.InnerEdge(canvas, slab, new SKColor(40, 38, 34, 150), 2f, 1.5f);
     }
 
     public static void Hamster(SKCanvas canvas)

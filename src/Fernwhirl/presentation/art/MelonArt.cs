@@ -51,7 +51,7 @@ internal static class MelonArt
     public static void Cantaloupe(SKCanvas canvas)
     {
         using var body = ArtKit.Circle(48, 50, 39);
-        ArtKit.Body(canvas, body, new ArtTone(new SKColor(250, 230, 170), new SKColor(222, 178, 104), new SKColor(150, 106, 52)));
+        ArtKit.Body(canvas, body, new ArtTone(new SKColor(246, 222, 150), new SKColor(214, 170, 92), new SKColor(130, 110, 50)));
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
         using var rib = ArtKit.Stroke(new SKColor(140, 150, 70, 110), 3f);
@@ -61,25 +61,29 @@ internal static class MelonArt
             canvas.DrawPath(line, rib);
         }
         var random = new ArtRandom(9);
-        using var net = ArtKit.Stroke(new SKColor(255, 246, 220, 170), 1.3f);
-        const int n = 9;
-        var points = new SKPoint[n * n];
+        using var net = ArtKit.Stroke(new SKColor(255, 244, 214, 120), 1f);
+        // A fine, jittered web bent around the sphere reads as a melon's net.
+        const int n = 13;
+        var knots = new SKPoint[n * n];
         for (int row = 0; row < n; row++)
         {
             for (int col = 0; col < n; col++)
             {
-                float u = (col / (n - 1f)) * 2 - 1, v = (row / (n - 1f)) * 2 - 1;
-                float squash = 1 - 0.25f * (u * u + v * v);
-                points[row * n + col] = new SKPoint(48 + u * 42 * squash + random.Range(-2.5f, 2.5f), 50 + v * 42 * squash + random.Range(-2.5f, 2.5f));
+                float u = col / (n - 1f) * 2 - 1, v = row / (n - 1f) * 2 - 1;
+                float squash = 1 - 0.22f * (u * u + v * v);
+                knots[row * n + col] = new SKPoint(48 + u * 44 * squash + random.Range(-2f, 2f), 50 + v * 44 * squash + random.Range(-2f, 2f));
             }
         }
-        for (int row = 0; row < n; row++)
+        for (int i = 0; i < knots.Length; i++)
         {
-            for (int col = 0; col < n; col++)
+            int col = i % n;
+            foreach (int j in new[] { col + 1 < n ? i + 1 : -1, i + n < knots.Length ? i + n : -1 })
             {
-                var p = points[row * n + col];
-                if (col + 1 < n) canvas.DrawLine(p, points[row * n + col + 1], net);
-                if (row + 1 < n) canvas.DrawLine(p, points[(row + 1) * n + col], net);
+                if (j < 0)
+                    continue;
+                var mid = new SKPoint((knots[i].X + knots[j].X) / 2 + random.Range(-1.2f, 1.2f), (knots[i].Y + knots[j].Y) / 2 + random.Range(-1.2f, 1.2f));
+                using var strand = ArtKit.Curve(knots[i].X, knots[i].Y, mid.X, mid.Y, knots[j].X, knots[j].Y);
+                canvas.DrawPath(strand, net);
             }
         }
         canvas.Restore();
