@@ -104,7 +104,8 @@ public sealed class BoardArtTests(BoardArtFixture art) : IClassFixture<BoardArtF
         string path = Path.Combine(Path.GetTempPath(), $"fernwhirl-sheet-{Environment.ProcessId}.png");
         try
         {
-            BoardArt.RenderSheet(path);
+            using var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "content", "fonts", "NotoSans-Regular.ttf"));
+            File.WriteAllBytes(path, BoardArt.RenderSheet(face));
             using var sheet = SKBitmap.Decode(path);
             Assert.NotNull(sheet);
             Assert.True(sheet.Width > 1000 && sheet.Height > 1000);

@@ -12,27 +12,42 @@ public static class BoardArt
     /// "frame/{0..18}", "bg/{0..3}" and "fx/glow|dot|leaf|star". The caller owns (and disposes) the bitmaps.</summary>
     public static IReadOnlyList<(string Name, SKBitmap Bitmap)> DrawAll()
     {
-        var all = new List<(string, SKBitmap)>(96);
+        var jobs = new List<(string Name, Func<SKBitmap> Draw)>(96);
         for (int kind = 0; kind < PieceArt.PlainKinds; kind++)
         {
-            all.Add(($"piece/{kind}/awake", PieceArt.Draw(kind, true)));
-            all.Add(($"piece/{kind}/sleep", PieceArt.Draw(kind, false)));
+            int k = kind;
+            jobs.Add(($"piece/{k}/awake", () => PieceArt.Draw(k, true)));
+            jobs.Add(($"piece/{k}/sleep", () => PieceArt.Draw(k, false)));
         }
         foreach (int kind in ObstacleArt.Kinds)
-            all.Add(($"piece/{kind}", ObstacleArt.Draw(kind)));
+            jobs.Add(($"piece/{kind}", () => ObstacleArt.Draw(kind)));
         for (int kind = BombArt.FirstKind; kind <= BombArt.LastKind; kind++)
-            all.Add(($"piece/{kind}", BombArt.Draw(kind)));
+        {
+            int k = kind;
+            jobs.Add(($"piece/{k}", () => BombArt.Draw(k)));
+        }
         for (int i = 0; i < FrameArt.Count; i++)
-            all.Add(($"frame/{i}", FrameArt.Draw(i)));
+        {
+            int n = i;
+            jobs.Add(($"frame/{n}", () => FrameArt.Draw(n)));
+        }
         for (int i = 0; i < BackgroundArt.Count; i++)
-            all.Add(($"bg/{i}", BackgroundArt.Draw(i)));
-        all.Add(("fx/glow", FxArt.SelectionGlow()));
-        all.Add(("fx/dot", FxArt.Dot()));
-        all.Add(("fx/leaf", FxArt.Leaf()));
-        all.Add(("fx/star", FxArt.Star()));
-        return all;
+        {
+            int n = i;
+            jobs.Add(($"bg/{n}", () => BackgroundArt.Draw(n)));
+        }
+        jobs.Add(("fx/glow", FxArt.SelectionGlow));
+        jobs.Add(("fx/dot", FxArt.Dot));
+        jobs.Add(("fx/leaf", FxArt.Leaf));
+        jobs.Add(("fx/star", FxArt.Star));
+
+        // Every picture is drawn into its own bitmap with no shared state, so they can be drawn side by side;
+        // start-up waits for the slowest few instead of the sum of all.
+        var results = new (string, SKBitmap)[jobs.Count];
+        Parallel.For(0, jobs.Count, i => results[i] = (jobs[i].Name, jobs[i].Draw()));
+        return results;
     }
 
-    /// <summary>Writes a labelled contact sheet of the whole set, plus a few composed boards, as a PNG for review.</summary>
-    public static void RenderSheet(string pngPath) => ContactSheet.Render(DrawAll(), pngPath);
+    /// <summary>A labelled contact sheet of the whole set, plus a few composed boards, as PNG bytes for review.</summary>
+    public static byte[] RenderSheet(SKTypeface labelFace) => ContactSheet.Render(DrawAll(), labelFace);
 }

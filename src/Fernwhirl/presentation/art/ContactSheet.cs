@@ -10,7 +10,7 @@ internal static class ContactSheet
     private const int LabelHeight = 18;
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    public static void Render(IReadOnlyList<(string Name, SKBitmap Bitmap)> images, string pngPath)
+    public static byte[] Render(IReadOnlyList<(string Name, SKBitmap Bitmap)> images, SKTypeface labelFace)
     {
         var cells = new List<(string Name, SKBitmap Bitmap)>();
         var large = new List<(string Name, SKBitmap Bitmap)>();
@@ -29,7 +29,7 @@ internal static class ContactSheet
         using var sheet = ArtKit.NewBitmap(width, height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(92, 96, 104));
-        using var typeface = LoadTypeface();
+        var typeface = labelFace;
         using var font = new SKFont(typeface, 12);
         using var ink = ArtKit.Fill(new SKColor(235, 235, 240));
         using var slotPaint = ArtKit.Fill(new SKColor(104, 108, 118));
@@ -64,14 +64,6 @@ internal static class ContactSheet
         }
 
         using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(pngPath);
-        data.SaveTo(file);
-    }
-
-    private static SKTypeface LoadTypeface()
-    {
-        // The bundled Skia has no system font lookup, so the review sheet loads a common font file directly.
-        const string path = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-        return (File.Exists(path) ? SKTypeface.FromFile(path) : null) ?? SKTypeface.Default;
+        return data.ToArray();
     }
 }
