@@ -16,6 +16,7 @@ public static class GameScene
         var art = GardenSprites.Create(engine);
 
         engine.CreateObject("Quillon").AddComponent<Quillon>();
+        LocalizationScene.Build(engine);
         var levels = engine.CreateObject("LevelManager").AddComponent<LevelManager>();
         levels.DoReset = true;
         levels.DataText = ReadLevelText(engine, options);
