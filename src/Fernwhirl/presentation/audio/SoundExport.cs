@@ -14,8 +14,9 @@ public static class SoundExport
         var clips = new List<(string File, SoundClip Clip)>();
         try
         {
-            foreach (var (name, clip) in SoundLibrary.RenderEffects()) clips.Add((name + ".wav", clip));
-            clips.Add((MusicFile, MusicRenderer.Render()));
+            // The shared renders: the command line waits for them, a running game has them already.
+            foreach (var (name, clip) in SoundLibrary.Effects.GetAwaiter().GetResult()) clips.Add((name + ".wav", clip));
+            clips.Add((MusicFile, SoundLibrary.Music.GetAwaiter().GetResult()));
         }
         catch (Exception e) when (e is FormatException or ArgumentException or InvalidOperationException)
         {
