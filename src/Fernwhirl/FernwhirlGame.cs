@@ -12,4 +12,6 @@ public sealed class FernwhirlGame : IGame
     }
 
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
+
+    public int ExportSounds(string folder, PlatformLog log) => SoundExport.Run(folder, log);
 }
