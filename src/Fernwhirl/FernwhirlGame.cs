@@ -6,13 +6,9 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The game as the hosts see it: how to build its scene and how to describe its state.</summary>
 public sealed class FernwhirlGame : IGame
 {
-    /// <summary>The level file shipped with the game, relative to the content folder.</summary>
-    public const string ShippedLevels = "levels/levels.txt";
-
     public void Build(Engine engine, HostOptions options)
     {
-        var levels = options.LevelsPath ?? Path.Combine(engine.Services.ContentDir ?? "content", ShippedLevels);
-        GameScene.Build(engine, new GameOptions { LevelsPath = levels, StartFirstLevel = true });
+        GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });
     }
 
     /// <summary>Adds the board's steps: "swipe ROW COL DIR" and "settle".</summary>
@@ -22,6 +18,7 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
-    /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
-    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
+
+    public int ExportSounds(string folder, PlatformLog log) => SoundExport.Run(folder, log);
 }
