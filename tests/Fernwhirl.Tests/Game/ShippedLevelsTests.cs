@@ -5,6 +5,9 @@ namespace Fernwhirl.Tests.Game;
 [Collection("Game")]
 public class ShippedLevelsTests
 {
+    /// <summary>The first records show one mechanic each (obstacles, tiles, odd shapes), so only the plain levels after them follow the filler rules.</summary>
+    private const int MechanicLevels = 6;
+
     [Fact]
     public void EveryShippedRecordIsWellFormedAndSensible()
     {
@@ -13,10 +16,12 @@ public class ShippedLevelsTests
         Assert.True(levels.Count >= 240, $"only {levels.Count} levels shipped");
         Assert.Equal(0, game.LogCount("Level text line"));
         var previousMoves = 0;
-        foreach (var level in levels)
+        for (var i = 0; i < levels.Count; i++)
         {
+            var level = levels[i];
             Assert.True(level.IsWellFormed(out var problem), $"level {level.levelID}: {problem}");
             Assert.InRange(level.moveCount, 18, 35);
+            if (i < MechanicLevels) continue;
             Assert.True(level.moveCount >= previousMoves, $"moves drop at level {level.levelID}");
             previousMoves = level.moveCount;
             var weights = LevelListField.ParseInts(level.weightData);
@@ -28,7 +33,7 @@ public class ShippedLevelsTests
             var cells = LevelListField.ParseInts(level.mapData).Take(64).Count(c => c == 1);
             Assert.InRange(cells, 40, 64);
         }
-        var firstGoal = LevelListField.ParseInts(levels[0].tagsData).Sum();
+        var firstGoal = LevelListField.ParseInts(levels[MechanicLevels].tagsData).Sum();
         var lastGoal = LevelListField.ParseInts(levels[^1].tagsData).Sum();
         Assert.True(lastGoal > firstGoal);
     }
