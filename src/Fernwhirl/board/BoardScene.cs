@@ -15,6 +15,9 @@ public static class BoardScene
     /// <summary>Pieces of each plain kind made ahead: a whole board of one kind, plus a refill's worth.</summary>
     public const int PlainPiecesAhead = 80;
 
+    /// <summary>Wreaths and cherries roll like plain pieces on their levels, and leave through a merge slide.</summary>
+    public const int MergePiecesAhead = 40;
+
     public const int OtherPiecesAhead = 12;
 
     public static void Build(Engine engine, bool startFirstLevel)
@@ -64,7 +67,10 @@ public static class BoardScene
     {
         for (var kind = 0; kind < PieceKinds.Count; kind++)
         {
-            var count = PieceKinds.IsPlain(kind) ? PlainPiecesAhead : kind is 13 or 14 ? 64 : OtherPiecesAhead;
+            var count = PieceKinds.IsPlain(kind) ? PlainPiecesAhead
+                : kind is 13 or 14 ? 64
+                : kind >= 31 ? MergePiecesAhead
+                : OtherPiecesAhead;
             for (var i = 0; i < count; i++)
             {
                 var obj = factory.cakes[kind]!();

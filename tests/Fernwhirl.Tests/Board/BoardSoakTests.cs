@@ -27,7 +27,9 @@ public class BoardSoakTests
         var swipes = 0;
         for (var index = 0; index < levels.Count; index++)
         {
-            var rig = new BoardRig(seed: 1000 + index).Start(levels[index]).Settle();
+            var rig = new BoardRig(seed: 1000 + index);
+            var built = GameObjectManager.instance!.BuiltCount;
+            rig.Start(levels[index]).Settle();
             AssertSound(rig, index, "start");
             for (var swipe = 0; swipe < SwipesPerLevel && rig.Game.isGaming; swipe++)
             {
@@ -38,6 +40,8 @@ public class BoardSoakTests
                 swipes++;
                 AssertSound(rig, index, $"swipe {swipe} at ({r}, {c}) towards {dir}");
             }
+            // The pools filled ahead serve the whole game: play builds no new board object.
+            Assert.True(built == GameObjectManager.instance.BuiltCount, $"level {index + 1} built {GameObjectManager.instance.BuiltCount - built} objects");
         }
         // A soak whose swipes were all refused would prove nothing.
         Assert.True(spent * 3 > swipes, $"only {spent} of {swipes} swipes were kept");
