@@ -85,12 +85,12 @@ public sealed partial class MatchFunction
         }
         switch (kind)
         {
-            case 5: EmptyCell(r, c, piece); if (data != null) data.gamingMax6--; break;
-            case 6: EmptyCell(r, c, piece); if (data != null) data.gamingMax7--; break;
-            case 7: EmptyCell(r, c, piece); if (data != null) data.gamingMax8--; break;
-            case 8: EmptyCell(r, c, piece); if (data != null) data.gamingMax9--; dropList.Remove(piece); break;
-            case 9: EmptyCell(r, c, piece); if (data != null) data.gamingMax10--; dropList.Remove(piece); break;
-            case 12: EmptyCell(r, c, piece); if (data != null) data.gamingMax13--; break;
+            case 5: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax6); break;
+            case 6: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax7); break;
+            case 7: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax8); break;
+            case 8: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax9); dropList.Remove(piece); break;
+            case 9: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax10); dropList.Remove(piece); break;
+            case 12: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax13); break;
             case 18:
             case 22: EmptyCell(r, c, piece); break;
         }
@@ -238,6 +238,15 @@ public sealed partial class MatchFunction
         var fresh = GameManager.instance?.Place(r, c, kind);
         matchGardenElementsList[r, c] = fresh;
         // The grave sound (pumpkins, cacti) or the grow sound (robots) plays here.
+    }
+
+    /// <summary>
+    /// Lowers a live-obstacle count, never below 0: preset obstacles were never counted, and a count pushed below 0
+    /// by their removal would let the refill put more random ones on the board than the level's cap.
+    /// </summary>
+    private static void Lower(ref int counter)
+    {
+        if (counter > 0) counter--;
     }
 
     private void EmptyCell(int r, int c, MatchGardenElements piece)

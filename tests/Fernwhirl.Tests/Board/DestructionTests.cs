@@ -116,4 +116,15 @@ public class DestructionTests
         Assert.NotNull(rig.Match.tile1List[5, 3]);
         Assert.Null(rig.Match.tile1List[4, 3]);
     }
+
+    [Fact]
+    public void RemovingPresetObstaclesLeavesTheirLiveCountAtZero()
+    {
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (3, 3, 'f'), (5, 5, 'f')), caps: "1,0,0,0,0,0,0");
+        rig.Match.DestroyMatchCell(rig.Match.GetCellFromMap(3, 3)!);
+        rig.Match.DestroyMatchCell(rig.Match.GetCellFromMap(5, 5)!);
+        Assert.Equal(0, rig.Data.gamingMax6);
+        Assert.Equal(5, rig.Game.RollByJudgmemt(5));
+        Assert.NotEqual(5, rig.Game.RollByJudgmemt(5));
+    }
 }
