@@ -6,6 +6,8 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The game as the hosts see it: how to build its scene and how to describe its state.</summary>
 public sealed class FernwhirlGame : IGame
 {
+    public void Prepare() => BoardArtBook.Prepare();
+
     public void Build(Engine engine, HostOptions options)
     {
         GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });

@@ -5,6 +5,12 @@ namespace Fernwhirl.Platform;
 /// <summary>What a host needs from the game: a way to build the scene and a way to describe its state.</summary>
 public interface IGame
 {
+    /// <summary>
+    /// Pure preparation (drawing pictures, rendering sounds) that the host runs on a worker thread while it opens the
+    /// window, before <see cref="Build"/>. It must not touch an engine.
+    /// </summary>
+    void Prepare() { }
+
     /// <summary>Builds the scene on a fresh engine and finishes loading it.</summary>
     void Build(Engine engine, HostOptions options);
 

@@ -22,6 +22,7 @@ public static class WindowHost
         }
         // Fonts, drawing and the save store get compiled on a worker while the window opens.
         var warmup = StartupWarmup.Start(Path.Combine(AppContext.BaseDirectory, "content"));
+        var preparing = Task.Run(game.Prepare);
         // The window takes a few hundred milliseconds to open; spare cores compile the game meanwhile.
         StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -38,6 +39,7 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
 
         warmup.Wait();
+        WaitQuietly(preparing);
         var clock = new SystemClock();
         int status;
         using (var renderer = new RaylibRenderer())
@@ -93,6 +95,18 @@ public static class WindowHost
             return 1;
         }
         return ok ? 0 : 1;
+    }
+
+    private static void WaitQuietly(Task task)
+    {
+        // A failed preparation only loses the head start: the game draws what it needs when it builds the scene.
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
     }
 
     private static bool Notify(bool now, bool before, Action<bool> tell)
