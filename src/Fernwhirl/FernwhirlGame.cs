@@ -6,13 +6,9 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The game as the hosts see it: how to build its scene and how to describe its state.</summary>
 public sealed class FernwhirlGame : IGame
 {
-    /// <summary>The level file shipped with the game, relative to the content folder.</summary>
-    public const string ShippedLevels = "levels/levels.txt";
-
     public void Build(Engine engine, HostOptions options)
     {
-        var levels = options.LevelsPath ?? Path.Combine(engine.Services.ContentDir ?? "content", ShippedLevels);
-        GameScene.Build(engine, new GameOptions { LevelsPath = levels, StartFirstLevel = true });
+        GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });
     }
 
     /// <summary>Adds the board's steps: "swipe ROW COL DIR" and "settle".</summary>
@@ -22,10 +18,5 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
-    /// <summary>The host has an object open already, so the game's own object goes in as its "game" member.</summary>
-    public void WriteState(Engine engine, Utf8JsonWriter writer)
-    {
-        writer.WritePropertyName("game");
-        StateDump.Write(engine, writer);
-    }
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
 }

@@ -16,6 +16,7 @@ public static class GameScene
         var art = GardenSprites.Create(engine);
 
         engine.CreateObject("Quillon").AddComponent<Quillon>();
+        LocalizationScene.Build(engine);
         var levels = engine.CreateObject("LevelManager").AddComponent<LevelManager>();
         levels.DoReset = true;
         levels.DataText = ReadLevelText(engine, options);
@@ -49,19 +50,13 @@ public static class GameScene
     /// <summary>The board and its managers; built after the player data so that its launcher starts last.</summary>
     private static void BuildBoard(Engine engine, GameOptions options) => BoardScene.Build(engine, options.StartFirstLevel);
 
-    /// <summary>The one place the game reads a file: the level text. Failure leaves an empty catalogue.</summary>
+    /// <summary>The level text, from the options or the content files. Failure leaves an empty catalogue.</summary>
     private static string ReadLevelText(Engine engine, GameOptions options)
     {
         if (options.LevelsText != null) return options.LevelsText;
-        try
-        {
-            return File.ReadAllText(options.LevelsPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            engine.Log.Error($"Level file '{options.LevelsPath}' could not be read ({e.Message}); the catalogue is empty.");
-            return "";
-        }
+        var text = engine.Resources.LoadText(options.LevelsPath);
+        if (text == null) engine.Log.Error("The level file could not be read; the catalogue is empty.");
+        return text ?? "";
     }
 
     private static SceneObject MakeCanvas(Engine engine, string name, int sortOrder)

@@ -43,6 +43,7 @@ public sealed class Engine
         Pointer = new PointerSystem(this);
         Render = new SceneRenderer(this);
         Atlas = new SpriteAtlas();
+        Resources = new Resources(services.ContentDir, Log);
         lastRealSeconds = Clock.RealSeconds;
         Current = this;
     }
@@ -84,6 +85,9 @@ public sealed class Engine
 
     /// <summary>The game's pictures, packed into atlas pages.</summary>
     public SpriteAtlas Atlas { get; }
+
+    /// <summary>The game's content files.</summary>
+    public Resources Resources { get; }
 
     /// <summary>Ask the host to keep the screen from sleeping (true) or to follow the system setting (false).</summary>
     public bool KeepScreenAwake { get; set; }

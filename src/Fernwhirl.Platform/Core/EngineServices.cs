@@ -24,7 +24,7 @@ public sealed class EngineServices
     /// <summary>Folder for saves and logs, or null to keep nothing on disk.</summary>
     public string? DataDir { get; init; }
 
-    /// <summary>A quiet, disk-free set of services over a manual clock.</summary>
+    /// <summary>A quiet set of services over a manual clock that keeps nothing on disk (content is read from the build output).</summary>
     public static EngineServices ForTests(ManualClock? clock = null, int seed = 1)
     {
         var log = new PlatformLog(quiet: true);
@@ -35,6 +35,7 @@ public sealed class EngineServices
             Prefs = new MemoryPreferenceStore(),
             Device = new DeviceInfo(null, log, _ => null),
             Seed = seed,
+            ContentDir = Path.Combine(AppContext.BaseDirectory, "content"),
         };
     }
 }

@@ -13,7 +13,7 @@ public static class HeadlessHost
 
     internal static int Run(HostOptions options, IGame game, List<ScriptStep> steps)
     {
-        var clock = new ManualClock(DateTime.Now);
+        var clock = new ManualClock(new SystemClock().LocalNow);
         using var session = HostSession.Open(options, game, clock, _ => new SilentAudioBackend(), steps);
         var frames = 0;
         while (true)

@@ -13,6 +13,11 @@ public static class HostRunner
             (options == null ? Console.Error : Console.Out).WriteLine(HostOptions.Usage);
             return options == null ? 2 : 0;
         }
+        if (options.ExportSoundsDir != null)
+        {
+            using var log = new PlatformLog();
+            return game.ExportSounds(options.ExportSoundsDir, log);
+        }
         var steps = HostSession.ReadScript(options, game, out error);
         if (steps == null)
         {

@@ -13,4 +13,11 @@ public interface IGame
 
     /// <summary>Adds the game's own script steps.</summary>
     void RegisterScriptSteps(ScriptParser parser) { }
+
+    /// <summary>Writes every sound of the game as WAV files into a folder; returns the exit status.</summary>
+    int ExportSounds(string folder, PlatformLog log)
+    {
+        log.Error("This game has no sounds to export.");
+        return 1;
+    }
 }

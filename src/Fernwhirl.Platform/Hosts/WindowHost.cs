@@ -20,6 +20,8 @@ public static class WindowHost
             Console.Error.WriteLine("Fernwhirl: no display to open a window on; use --headless to run without one.");
             return 1;
         }
+        // Fonts, drawing and the save store get compiled on a worker while the window opens.
+        var warmup = StartupWarmup.Start(Path.Combine(AppContext.BaseDirectory, "content"));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(450, 800, "Fernwhirl");
@@ -33,6 +35,7 @@ public static class WindowHost
         Raylib.SetTargetFPS(TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null);
 
+        warmup.Wait();
         var clock = new SystemClock();
         int status;
         using (var renderer = new RaylibRenderer())
@@ -57,7 +60,8 @@ public static class WindowHost
             // A running script owns the pointer, so a stray mouse cannot spoil a recorded game.
             if (!session.HasScript || session.ScriptFinished) ReadPointer(session.Input, renderer);
             ReadKeys(session.Input);
-            engine.ScreenSize = new Vector2(renderer.Viewport.Width, renderer.Viewport.Height);
+            var view = RaylibRenderer.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            engine.ScreenSize = new Vector2(view.Width, view.Height);
             session.RunFrame();
             engine.Render.Build(drawList);
             renderer.Draw(drawList);
@@ -65,7 +69,7 @@ public static class WindowHost
             if (frames == 1)
             {
                 var started = Process.GetCurrentProcess().StartTime;
-                session.Log.Info($"first frame after {(int)(DateTime.Now - started).TotalMilliseconds} ms");
+                session.Log.Info($"first frame after {(int)(new SystemClock().LocalNow - started).TotalMilliseconds} ms");
             }
             focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
             minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);

@@ -8,7 +8,12 @@ namespace Fernwhirl.Platform;
 /// </summary>
 public sealed class PointerSystem
 {
-    private static readonly Comparison<Canvas> bySortOrder = static (a, b) => a.SortOrder.CompareTo(b.SortOrder);
+    // Canvases of equal sort order keep the order they were switched on in.
+    private static readonly Comparison<Canvas> bySortOrder = static (a, b) =>
+    {
+        var c = a.SortOrder.CompareTo(b.SortOrder);
+        return c != 0 ? c : a.EnableOrder.CompareTo(b.EnableOrder);
+    };
 
     private readonly Engine engine;
     private readonly List<Canvas> canvases = new();
@@ -18,6 +23,7 @@ public sealed class PointerSystem
     private IPointerTarget? pressedWidget;
     private SceneObject? pressedObject;
     private bool canvasesDirty;
+    private long canvasCounter;
 
     internal PointerSystem(Engine engine) => this.engine = engine;
 
@@ -77,11 +83,15 @@ public sealed class PointerSystem
 
     internal void AddCanvas(Canvas canvas)
     {
-        if (!canvases.Contains(canvas)) canvases.Add(canvas);
+        if (canvases.Contains(canvas)) return;
+        canvas.EnableOrder = ++canvasCounter;
+        canvases.Add(canvas);
         canvasesDirty = true;
     }
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void ResortCanvases() => canvasesDirty = true;
 
     internal void CopyCanvases(List<Canvas> target)
     {

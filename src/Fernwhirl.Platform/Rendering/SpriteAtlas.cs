@@ -9,6 +9,10 @@ namespace Fernwhirl.Platform;
 /// </summary>
 public sealed class SpriteAtlas
 {
+    // Pages are kept moderate: each is uploaded whole, and under software GL a large page costs start-up time.
+    private const int SharedPageSize = 1024;
+    private const int Padding = 2;
+
     private readonly List<AtlasPage> pages = new();
     private readonly Dictionary<string, SpriteFrame> frames = new();
 
@@ -26,7 +30,11 @@ public sealed class SpriteAtlas
             if (p.TryAdd(bitmap, out rect)) { page = p; break; }
         if (page == null)
         {
-            page = new AtlasPage();
+            // A picture too big to share a page gets one of its own size.
+            var big = bitmap.Width + 2 * Padding > SharedPageSize || bitmap.Height + 2 * Padding > SharedPageSize;
+            page = big
+                ? new AtlasPage(bitmap.Width + 2 * Padding, bitmap.Height + 2 * Padding, Padding)
+                : new AtlasPage(SharedPageSize, SharedPageSize, Padding);
             if (!page.TryAdd(bitmap, out rect))
                 throw new ArgumentException($"Picture '{name}' ({bitmap.Width}x{bitmap.Height}) is larger than an atlas page.");
             pages.Add(page);

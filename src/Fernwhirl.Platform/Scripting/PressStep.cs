@@ -26,17 +26,7 @@ public sealed class PressStep(string name) : ScriptStep
             target = CentreOf(button);
             pressFrame = context.StepFrame;
         }
-        var input = context.Input;
-        input.Position = target.Value;
-        if (context.StepFrame == pressFrame)
-        {
-            input.Pressed = true;
-            input.Held = true;
-            return false;
-        }
-        input.Held = false;
-        input.Released = true;
-        return true;
+        return ClickStep.PressAndRelease(context, target.Value, pressFrame);
     }
 
     private UIButton? Find(Engine engine)

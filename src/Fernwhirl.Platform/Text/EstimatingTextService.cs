@@ -26,4 +26,6 @@ public sealed class EstimatingTextService : ITextService
     }
 
     public TextImage? GetImage(in TextRequest request) => null;
+
+    public int Generation => 0;
 }

@@ -10,4 +10,7 @@ public interface ITextService
 
     /// <summary>The cached image of the text, shaping and rasterising it the first time.</summary>
     TextImage? GetImage(in TextRequest request);
+
+    /// <summary>Changes whenever earlier images become invalid (the cache was cleared to make room).</summary>
+    int Generation { get; }
 }

@@ -9,6 +9,7 @@ namespace Fernwhirl.Platform;
 public sealed class TextCache : ITextService, IDisposable
 {
     private const int MaxPages = 3;
+    private const int PageSize = 1024;
     private const int MaxMeasured = 4096;
 
     private readonly FontLibrary fonts;
@@ -26,6 +27,8 @@ public sealed class TextCache : ITextService, IDisposable
     }
 
     public int ImageCount => images.Count;
+
+    public int Generation { get; private set; }
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
@@ -67,6 +70,7 @@ public sealed class TextCache : ITextService, IDisposable
             // Every page is full of texts from earlier screens: start over, the live labels come back next frame.
             foreach (var p in pages) p.Clear();
             images.Clear();
+            Generation++;
             if (!TryPlace(bitmap, out page, out rect))
             {
                 log.Warn($"Text too large to draw: \"{Shorten(request.Text)}\"");
@@ -96,7 +100,7 @@ public sealed class TextCache : ITextService, IDisposable
         }
         if (pages.Count < MaxPages)
         {
-            page = new AtlasPage();
+            page = new AtlasPage(PageSize, PageSize);
             pages.Add(page);
             if (page.TryAdd(bitmap.Bitmap, out rect)) return true;
         }

@@ -8,7 +8,19 @@ namespace Fernwhirl.Platform;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortOrder { get; set; }
+    private int sortOrder;
+
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            if (IsActiveAndEnabled) Engine.Pointer.ResortCanvases();
+        }
+    }
+
+    internal long EnableOrder { get; set; }
 
     /// <summary>Resolution the layout was made for.</summary>
     public Vector2 ReferenceResolution { get; set; } = Engine.ViewSize;

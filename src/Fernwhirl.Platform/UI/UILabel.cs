@@ -9,6 +9,9 @@ namespace Fernwhirl.Platform;
 public sealed class UILabel : Graphic
 {
     private string text = "";
+    private TextRequest cachedRequest;
+    private TextImage? cachedImage;
+    private int cachedGeneration = -1;
 
     public UILabel() => RaycastTarget = false;
 
@@ -45,7 +48,16 @@ public sealed class UILabel : Graphic
     internal override void Emit(DrawList list, Color inheritedTint)
     {
         if (text.Length == 0) return;
-        var image = Engine.Text.GetImage(Request());
+        // Steady frames compare the request with the last one instead of asking the cache again.
+        var request = Request();
+        var service = Engine.Text;
+        if (cachedImage == null || cachedGeneration != service.Generation || !request.Equals(cachedRequest))
+        {
+            cachedImage = service.GetImage(request);
+            cachedRequest = request;
+            cachedGeneration = service.Generation;
+        }
+        var image = cachedImage;
         if (image == null) return;
         var size = Rect.Size;
         var min = Rect.LocalMin;

@@ -12,6 +12,13 @@ public static class StateDump
     public static void Write(Engine engine, Utf8JsonWriter w)
     {
         w.WriteStartObject();
+        WriteProperties(engine, w);
+        w.WriteEndObject();
+    }
+
+    /// <summary>Writes the same content as properties of an object the caller has opened.</summary>
+    public static void WriteProperties(Engine engine, Utf8JsonWriter w)
+    {
         WriteActiveChildren(w, "screens", engine.Scene.FindRoot("Canvas"));
         WriteActiveChildren(w, "windows", engine.Scene.FindRoot("Windows"));
         var levels = LevelManager.instance;
@@ -25,7 +32,6 @@ public static class StateDump
             WritePlayer(w, data);
         }
         BoardDump.Write(w);
-        w.WriteEndObject();
     }
 
     private static void WriteActiveChildren(Utf8JsonWriter w, string name, SceneObject? root)

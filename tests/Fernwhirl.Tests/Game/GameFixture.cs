@@ -19,8 +19,9 @@ public sealed class GameFixture
         Prefs = prefs ?? new MemoryPreferenceStore();
         Clock = new ManualClock(start ?? DefaultStart);
         var test = EngineServices.ForTests(Clock);
-        test.Log.LineWritten += Log.Add;
-        Engine = new Engine(new EngineServices { Clock = Clock, Log = test.Log, Prefs = Prefs, Device = test.Device });
+        // Log lines arrive as "LEVEL message"; the tests compare messages.
+        test.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
+        Engine = new Engine(new EngineServices { Clock = Clock, Log = test.Log, Prefs = Prefs, Device = test.Device, ContentDir = test.ContentDir });
         if (withAnalytics) Engine.Analytics = Analytics;
         if (build) GameScene.Build(Engine, levelsText == null ? new GameOptions() : new GameOptions { LevelsText = levelsText });
     }

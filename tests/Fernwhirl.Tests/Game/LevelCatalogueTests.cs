@@ -17,7 +17,7 @@ public class LevelCatalogueTests
     {
         var services = EngineServices.ForTests();
         var log = new List<string>();
-        services.Log.LineWritten += log.Add;
+        services.Log.LineWritten += line => log.Add(line[(line.IndexOf(' ') + 1)..]);
         var engine = new Engine(services);
         var manager = engine.CreateObject("LevelManager").AddComponent<LevelManager>();
         engine.FinishLoading();

@@ -75,4 +75,39 @@ public sealed class CommandLineTests : IDisposable
         using var state = JsonDocument.Parse(File.ReadAllText(dump));
         Assert.Equal(0, state.RootElement.GetProperty("player").GetProperty("levelID").GetInt32());
     }
+
+    [Fact]
+    public void AScriptRunsToItsEndAndAStepThatCannotBeDoneFailsTheRun()
+    {
+        var good = Path.Combine(dir, "good.txt");
+        File.WriteAllText(good, "# let the loading screen finish\r\nwait 2\r\nclick 360 640\r\nkey escape\r\n");
+        var dump = Path.Combine(dir, "state.json");
+        var (status, output) = GameProcess.Run(GameProcess.Executable, ["--headless", "--data-dir", DataDir, "--script", good, "--dump-state", dump]);
+        Assert.True(status == 0, output);
+        using (var state = JsonDocument.Parse(File.ReadAllText(dump)))
+            Assert.InRange(state.RootElement.GetProperty("gameTime").GetDouble(), 2.0, 2.2);
+
+        var missing = Path.Combine(dir, "missing.txt");
+        File.WriteAllText(missing, "press NoSuchButton\n");
+        (status, output) = GameProcess.Run(GameProcess.Executable, ["--headless", "--data-dir", DataDir, "--script", missing]);
+        Assert.Equal(1, status);
+        Assert.Contains("script line 1: no active button named 'NoSuchButton'", output);
+    }
+
+    [Fact]
+    public void AnotherLevelFileKeepsTheRecordsBeforeAMalformedLine()
+    {
+        var levels = Path.Combine(dir, "levels.txt");
+        var map = string.Join(",", Enumerable.Repeat("1", 64));
+        var goals = string.Join(",", Enumerable.Repeat("0", 18));
+        var record = $"\t20\t0\t0\t1,1,1,1,1\t0,0,0,0,0,0,0\t{goals}\t{map}\t";
+        File.WriteAllText(levels, $"header\r\n1{record}\r\n2{record}\r\nthree\tbroken\r\n4{record}\r\n");
+        var dump = Path.Combine(dir, "state.json");
+
+        var (status, output) = GameProcess.Run(GameProcess.Executable, ["--headless", "--data-dir", DataDir, "--levels", levels, "--frames", "10", "--dump-state", dump]);
+
+        Assert.True(status == 0, output);
+        using var state = JsonDocument.Parse(File.ReadAllText(dump));
+        Assert.Equal(2, state.RootElement.GetProperty("catalogueSize").GetInt32());
+    }
 }

@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Fernwhirl.Platform;
+using Fernwhirl.Tests.Storage;
+using QuillonEngine.Localization;
+
+namespace Fernwhirl.Tests.Localization;
+
+public class TextKeyTests
+{
+    // Keys that callers format, with the number of arguments they pass.
+    private static readonly Dictionary<string, int> formatted = new()
+    {
+        ["TxtLvNum"] = 1,
+        ["TxtMission01"] = 1,
+        ["TxtMission02"] = 1,
+        ["TxtMission03"] = 1,
+        ["TxtMission04"] = 1,
+        ["TxtMission05"] = 1,
+        ["TxtMission06"] = 1,
+        ["TxtMission07"] = 1,
+    };
+
+    [Fact]
+    public void StringTableHas138KeysInOrderEachNamedAfterItsMember()
+    {
+        var names = R3.strings.Names.Split(',');
+        Assert.Equal(138, names.Length);
+        Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal("AppName", names[0]);
+        Assert.Equal("Txtclose", names[76]);
+        Assert.Equal("TxtUseGemsAsPriority", names[^1]);
+
+        var fields = typeof(R3.strings).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(ZeliString)).ToArray();
+        Assert.Equal(names, fields.Select(f => f.Name));
+        Assert.All(fields, f => Assert.Equal(f.Name, ((ZeliString)f.GetValue(null)!).key));
+        Assert.Equal("Hello", R3.audios.Names);
+        Assert.Equal("LocalizedSprite", R3.sprites.Names);
+    }
+
+    [Fact]
+    public void EnglishContentGivesEveryKeyATextWithoutComplaint()
+    {
+        using var log = new LogCapture();
+        var english = ReadEnglish(log.Log);
+        Assert.Empty(log.Lines);
+        foreach (var key in LocalizationContent.StringKeys)
+            Assert.False(string.IsNullOrWhiteSpace(english.GetString(key)), key);
+    }
+
+    [Fact]
+    public void PlaceholdersInEnglishMatchWhatCallersPass()
+    {
+        using var log = new LogCapture();
+        var english = ReadEnglish(log.Log);
+        foreach (var key in LocalizationContent.StringKeys)
+        {
+            var text = english.GetString(key)!;
+            var indices = Regex.Matches(text, @"\{(\d+)").Select(m => int.Parse(m.Groups[1].Value)).ToArray();
+            var passed = formatted.GetValueOrDefault(key);
+            // A caller with arguments wants each one shown; a text read plainly must carry no braces at all.
+            if (passed == 0) Assert.False(text.Contains('{') || text.Contains('}'), key);
+            else Assert.Equal(Enumerable.Range(0, passed), indices.Distinct().Order());
+        }
+    }
+
+    [Fact]
+    public void EscapedLineBreaksBecomeRealOnes()
+    {
+        using var log = new LogCapture();
+        var record = LocalizationContent.Read(Language.English, "TxtHelp\tSwipe\\nthen match\\\\n", "test.txt", log.Log);
+        Assert.Equal("Swipe\nthen match\\n", record.GetString("TxtHelp"));
+    }
+
+    [Theory]
+    [InlineData("BtnStart Play", "no tab")]
+    [InlineData("\tPlay", "no key")]
+    [InlineData("BtnStrat\tPlay", "not a text key")]
+    [InlineData("BtnStart\t  ", "no text")]
+    [InlineData("BtnNext\tAgain", "appears again")]
+    public void AMalformedLineIsSkippedWithOneLineNamingItAndTheRestLoads(string bad, string reason)
+    {
+        using var log = new LogCapture();
+        var text = "BtnNext\tNext\r\n" + bad + "\r\nBtnClose\tClose\r\n";
+        var record = LocalizationContent.Read(Language.English, text, "English.txt", log.Log);
+        var complaint = Assert.Single(log.Lines, l => l.Contains("line 2", StringComparison.Ordinal));
+        Assert.Contains(reason, complaint, StringComparison.Ordinal);
+        Assert.Contains("English.txt", complaint, StringComparison.Ordinal);
+        Assert.Equal("Next", record.GetString("BtnNext"));
+        Assert.Equal("Close", record.GetString("BtnClose"));
+    }
+
+    [Fact]
+    public void LocaleTableFindsCodesByExactName()
+    {
+        Assert.Equal(34, Enum.GetValues<Language>().Length);
+        Assert.Equal("in", Language.Indonesian.Code());
+        Assert.Equal("zh-tw", Language.ChineseTW.Code());
+        Assert.Equal("英语", Language.English.DisPlayName());
+        Assert.Same(Locale.English, Locale.WithName("English"));
+        Assert.Null(Locale.WithName("english"));
+        var all = Locale.AllLocales;
+        Assert.Equal(34, all.Length);
+        Assert.Same(Locale.Bengali, all[0]);
+        Assert.Same(Locale.ChineseTW, all[^1]);
+        Assert.Equal("English : en : ", Locale.English.Informations);
+        Assert.All(Enum.GetValues<Language>(), l => Assert.NotNull(l.ToLocale()));
+    }
+
+    private static LocalizedLanguage ReadEnglish(PlatformLog log)
+    {
+        var path = LocalizationContent.PathOf(Language.English);
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path));
+        return LocalizationContent.Read(Language.English, text, path, log);
+    }
+}
