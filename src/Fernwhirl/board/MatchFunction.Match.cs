@@ -85,6 +85,7 @@ public sealed partial class MatchFunction
         if (piece == null) return;
         matchGardenElementsList[row, column] = piece;
         // The merge effect and sound play here (AniManager.ShowMergePS).
+        AniManager.instance?.ShowMergePS(piece.Owner);
     }
 
     private void ClearLine(MatchGardenElements anchor, int r, int c, List<MatchGardenElements> run, int bomb)

@@ -53,6 +53,7 @@ public sealed partial class MatchFunction
         swapRunning = true;
         comboCount = 0;
         // The combo display hides here (AniManager.HideCombo).
+        AniManager.instance?.HideCombo();
         (a.row, b.row) = (b.row, a.row);
         (a.column, b.column) = (b.column, a.column);
         matchGardenElementsList[a.row, a.column] = a;

@@ -68,6 +68,7 @@ public sealed partial class MatchFunction
     public void AddScore(MatchGardenElements? matchCellObj, Vector2 pos)
     {
         // A floating score text of matchCellScore shows here for pieces still on a matchable cell (AniManager.SetTextAni).
+        if (matchCellObj != null) AniManager.instance?.SetTextAni(matchCellObj.Kind, pos, matchCellScore);
         MatchDataManager.instance?.TagScore(matchCellScore);
     }
 
@@ -95,6 +96,7 @@ public sealed partial class MatchFunction
             case 22: EmptyCell(r, c, piece); break;
         }
         // The goal icon flies to its counter here while that counter is above 0 (AniManager.SetTagAni).
+        if (data != null && data.CounterOf(kind) > 0) AniManager.instance?.SetTagAni(piece, piece.Owner.Position);
         if (PieceKinds.IsBomb(kind))
         {
             hasBomb = false;
@@ -107,6 +109,7 @@ public sealed partial class MatchFunction
         else
         {
             // The blast particle shows here (AniManager.SetMatchCellPS).
+            AniManager.instance?.SetMatchCellPS(piece);
             Recover.instance?.SetMatchCellInPool(piece);
         }
     }
@@ -194,6 +197,8 @@ public sealed partial class MatchFunction
                 .OnComplete(() =>
                 {
                     // The goal icon flies here while hamsters are still sought; the find sound and particle play.
+                    if (MatchDataManager.instance?.gamingTag16 > 0) AniManager.instance?.SetTagAni(item, item.Owner.Position);
+                    AniManager.instance?.SetMatchCellPS(item);
                     if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.UnderGround;
                     Recover.instance?.SetMatchCellInPool(item);
                 });
@@ -252,6 +257,8 @@ public sealed partial class MatchFunction
             .OnComplete(() =>
             {
                 // The goal icon flies here while tiles are still counted; the blast particle shows.
+                if (MatchDataManager.instance is { } d && (d.gamingTagTile1 > 0 || d.gamingTagTile2 > 0)) AniManager.instance?.SetTagAni(tile, tile.Owner.Position);
+                AniManager.instance?.SetMatchCellPS(tile);
                 Recover.instance?.SetMatchCellInPool(tile);
             });
     }

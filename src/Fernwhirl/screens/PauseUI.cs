@@ -5,11 +5,13 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The pause window. Game time runs on; the board refuses taps while it is open.</summary>
 public sealed class PauseUI : Component
 {
-    public static PauseUI? instance;
+    private static PauseUI? current;
+
+    public static PauseUI? instance => SceneInstance.Live(current);
 
     public SceneObject? UIObj;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => current = this;
 
     public void ShowPauseUI() => UIObj?.SetActive(true);
 

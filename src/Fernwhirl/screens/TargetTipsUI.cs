@@ -8,7 +8,9 @@ public sealed class TargetTipsUI : Component
 {
     public const float ShowSeconds = 1.5f;
 
-    public static TargetTipsUI? instance;
+    private static TargetTipsUI? current;
+
+    public static TargetTipsUI? instance => SceneInstance.Live(current);
 
     public SceneObject? UIObj;
     public UILabel? levelTxt;
@@ -23,7 +25,7 @@ public sealed class TargetTipsUI : Component
 
     protected override void Awake()
     {
-        instance = this;
+        current = this;
         hide = UIHide;
     }
 

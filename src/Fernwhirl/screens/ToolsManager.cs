@@ -8,7 +8,9 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class ToolsManager : Component
 {
-    public static ToolsManager? instance;
+    private static ToolsManager? current;
+
+    public static ToolsManager? instance => SceneInstance.Live(current);
 
     public int toolcost1 = 500, toolcost2 = 900, toolcost3 = 1000, toolcost4 = 1000;
     public int unlcok1 = 1, unlcok2 = 2, unlcok3 = 3, unlcok4 = 4;
@@ -16,7 +18,7 @@ public sealed class ToolsManager : Component
     public List<SceneObject> SelectedFrames = new();
     public SceneObject? toolPoint1, toolPoint2;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => current = this;
 
     /// <summary>Sets prices and unlock levels and hides the selection overlay; run when the player data starts.</summary>
     public void InitTools()

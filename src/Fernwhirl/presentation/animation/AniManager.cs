@@ -11,7 +11,9 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed partial class AniManager : Component
 {
-    public static AniManager? instance;
+    private static AniManager? current;
+
+    public static AniManager? instance => SceneInstance.Live(current);
 
     public Vector2 startPos, endPos;
     public int count;
@@ -32,7 +34,7 @@ public sealed partial class AniManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        current = this;
         hideBag = () => bagImg?.SetActive(false);
         hideAll = HideAllUIAni;
         bagImg?.SetActive(false);

@@ -9,7 +9,9 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class ShakeCamera : Component
 {
-    public static ShakeCamera? instance;
+    private static ShakeCamera? current;
+
+    public static ShakeCamera? instance => SceneInstance.Live(current);
 
     public float shakePower = 0.1f;
     public float time = 0.25f;
@@ -21,7 +23,7 @@ public sealed class ShakeCamera : Component
 
     protected override void Awake()
     {
-        instance = this;
+        current = this;
         stop = () => isShaking = false;
     }
 
