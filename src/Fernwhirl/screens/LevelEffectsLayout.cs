@@ -30,6 +30,7 @@ public static class LevelEffectsLayout
         var shake = engine.CreateObject("ShakeCamera").AddComponent<ShakeCamera>();
         shake.usingCamera = engine.MainCamera?.Owner;
         shake.Owner.SetActive(false);
+        ani.shakeCamera = shake;
         return ani;
     }
 

@@ -20,16 +20,16 @@ public static class LevelHudLayout
 
         var top = UiFactory.Panel(levelUI, "levelTop", new Vector2(720, 250), new Vector2(0, 530));
         game.levelTop = top;
-        Sliced(UiFactory.Image(top, "Bar", atlas.Get("hud/bar"), new Vector2(704, 236), new Vector2(0, 14), Color.White));
-        game.levelTxt = Text(top, "levelTxt", "", 38, new Vector2(420, 54), new Vector2(60, 92));
-        UiFactory.Image(top, "Moves", atlas.Get("hud/moves"), new Vector2(164, 164), new Vector2(-262, -6), Color.White);
-        var caption = Text(top, "MovesCaption", "", 22, new Vector2(130, 30), new Vector2(-262, 26));
+        Sliced(UiFactory.Image(top, "Bar", atlas.Get("hud/bar"), new Vector2(704, 214), new Vector2(0, -6), Color.White));
+        game.levelTxt = Text(top, "levelTxt", "", 38, new Vector2(420, 50), new Vector2(88, 68));
+        UiFactory.Image(top, "Moves", atlas.Get("hud/moves"), new Vector2(164, 164), new Vector2(-262, -16), Color.White);
+        var caption = Text(top, "MovesCaption", "", 22, new Vector2(130, 30), new Vector2(-262, 16));
         Localized(caption, R3.strings.TxtMove.key);
-        game.moveText = Text(top, "moveText", "", 56, new Vector2(130, 64), new Vector2(-262, -20));
+        game.moveText = Text(top, "moveText", "", 56, new Vector2(130, 64), new Vector2(-262, -30));
 
-        var holderBack = UiFactory.Image(top, "tagBack", atlas.Get("hud/slot"), new Vector2(500, 132), new Vector2(88, -12), Color.White);
+        var holderBack = UiFactory.Image(top, "tagBack", atlas.Get("hud/slot"), new Vector2(500, 128), new Vector2(88, -34), Color.White);
         Sliced(holderBack);
-        var holder = UiFactory.Panel(top, "tagHolder", new Vector2(500, 132), new Vector2(88, -12));
+        var holder = UiFactory.Panel(top, "tagHolder", new Vector2(500, 128), new Vector2(88, -34));
         game.tagHolder = holder;
         game.tagRow = holder.AddComponent<RowLayout>();
         game.tagRow.pitch = CellPitch;

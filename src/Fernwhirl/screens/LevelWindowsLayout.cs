@@ -15,13 +15,13 @@ public static class LevelWindowsLayout
         var atlas = canvas.Engine.Atlas;
         var tips = canvas.Engine.CreateObject("TargetTipsUI", canvas).AddComponent<TargetTipsUI>();
         var root = UiFactory.FillImage(canvas, "TipsWindow", null, new Color(0, 0, 0, 0.5f));
-        var panel = UiFactory.Image(root.Owner, "Panel", atlas.Get("hud/panel"), new Vector2(600, 400), new Vector2(0, 40), Color.White);
+        var panel = UiFactory.Image(root.Owner, "Panel", atlas.Get("hud/panel"), new Vector2(600, 380), new Vector2(0, 40), Color.White);
         panel.BorderScale = 0.9f;
         tips.UIObj = root.Owner;
-        tips.levelTxt = LevelHudLayout.Text(panel.Owner, "levelTxt", "", 50, new Vector2(520, 64), new Vector2(0, 124));
-        var caption = UiFactory.Label(panel.Owner, "Caption", "", "bold", 28, new Vector2(520, 40), new Vector2(0, 72), Bark);
+        tips.levelTxt = LevelHudLayout.Text(panel.Owner, "levelTxt", "", 50, new Vector2(520, 64), new Vector2(0, 116));
+        var caption = UiFactory.Label(panel.Owner, "Caption", "", "bold", 28, new Vector2(520, 40), new Vector2(0, 66), Bark);
         LevelHudLayout.Localized(caption, R3.strings.TxtTrgNum.key);
-        var row = UiFactory.Panel(panel.Owner, "Goals", new Vector2(520, 160), new Vector2(0, -34));
+        var row = UiFactory.Panel(panel.Owner, "Goals", new Vector2(520, 160), new Vector2(0, -50));
         tips.row = row.AddComponent<RowLayout>();
         tips.row.pitch = 118f;
         for (var i = 0; i < GoalIcons.CellCount; i++) tips.tagObjsList.Add(Cell(row, "tip" + i, atlas.Get($"hud/goal/{i}"), null));

@@ -64,7 +64,7 @@ public sealed partial class AniManager
     public void HideCombo() => (ComboAnimeObj?.ComboObj ?? ComboAnimeObj?.Owner)?.SetActive(false);
 
     /// <summary>Starts the camera shake unless one is running.</summary>
-    public void StartShake() => ShakeCamera.instance?.Owner.SetActive(true);
+    public void StartShake() => shakeCamera?.Owner.SetActive(true);
 
     private static void HideBanner(UIImage? banner)
     {

@@ -29,6 +29,9 @@ public sealed partial class AniManager : Component
 
     public EffectPools? pools;
 
+    /// <summary>The camera shake; its object is off between shakes.</summary>
+    public ShakeCamera? shakeCamera;
+
     private Action? hideBag;
     private Action? hideAll;
 

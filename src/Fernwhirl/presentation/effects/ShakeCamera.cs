@@ -40,6 +40,8 @@ public sealed class ShakeCamera : Component
 
     protected override void FixedUpdate()
     {
+        // The camera comes alive with the scene, after this object was built.
+        usingCamera ??= Engine.MainCamera?.Owner;
         if (usingCamera == null) return;
         if (isShaking)
         {
