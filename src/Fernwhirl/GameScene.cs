@@ -44,6 +44,7 @@ public static class GameScene
         var data = engine.CreateObject("GameDataManager").AddComponent<GameDataManager>();
         data.cubeSize = BoardScene.CubeSize;
         BuildBoard(engine, options);
+        LevelScreenScene.Build(engine);
 
         engine.FinishLoading();
     }

@@ -47,6 +47,7 @@ public sealed partial class GameManager
             RollHidePos();
         }
         // The goal display refreshes here (GameUI.UpdateLevelUI).
+        GameUI.instance?.UpdateLevelUI();
         GenerateNonMatchingGrid();
         match.StartFallDownRoutine();
         isGaming = true;

@@ -48,6 +48,7 @@ public sealed partial class GameManager : Component
     {
         ResetAll();
         // The level's head-up display shows here (GameUI.ShowLevelUI).
+        GameUI.instance?.ShowLevelUI();
     }
 
     /// <summary>Full level start for the player's current level.</summary>
@@ -75,6 +76,7 @@ public sealed partial class GameManager : Component
         isGaming = false;
         verdict = "";
         // Running interface animations hide here (AniManager.HideAllUIAni).
+        AniManager.instance?.HideAllUIAni();
         if (!record.IsWellFormed(out var problem))
         {
             Engine.Log.Error($"Level {levelIndex + 1} is malformed ({problem}); the level does not start.");
@@ -90,8 +92,10 @@ public sealed partial class GameManager : Component
         if (MapFunction.instance?.LoadMap(record.mapData) != true) return false;
         if (!SetNewMap(record)) return false;
         // The level values show here (GameUI.SetLevelUI).
+        GameUI.instance?.SetLevelUI();
         canTap = true;
-        // The goal tips open here (TargetTipsUI.UIShow) and the start sound plays.
+        TargetTipsUI.instance?.UIShow();
+        SoundManager.instance?.PlayStartSound();
         DataManager.instance?.DataUpload("level" + (levelIndex + 1));
         return true;
     }
@@ -144,5 +148,6 @@ public sealed partial class GameManager : Component
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
         // After either result, banners hide (AniManager.HideAllUIAni) and the rate-us prompt may show (RateUsManger.RateUIAutoShow).
+        AniManager.instance?.HideAllUIAni();
     }
 }

@@ -44,7 +44,9 @@ public sealed partial class MatchFunction
         if (bomb == null) return;
         if (old != null && old != bomb) Recover.instance?.SetMatchCellInPool(old);
         matchGardenElementsList[PosR, PosC] = bomb;
-        // The bomb-appearance sound (kinds 23 to 25) or the bomb-merge sound (stronger bombs) plays here.
+        // Line and square bombs appear with their own sound; the stronger ones come from merges.
+        if (bombType <= (int)MatchGardenElementsType.Bomb3) SoundManager.instance?.PlayBombShowSound();
+        else SoundManager.instance?.PlayBombMergeSound();
     }
 
     /// <summary>Collects a going-off bomb's area into <see cref="bombList"/> and empties its cell.</summary>

@@ -84,7 +84,8 @@ public sealed partial class MatchFunction
         var piece = GameManager.instance?.Place(row, column, kind);
         if (piece == null) return;
         matchGardenElementsList[row, column] = piece;
-        // The merge effect and sound play here (AniManager.ShowMergePS).
+        AniManager.instance?.ShowMergePS(piece.Owner);
+        SoundManager.instance?.PlayMergeSound();
     }
 
     private void ClearLine(MatchGardenElements anchor, int r, int c, List<MatchGardenElements> run, int bomb)

@@ -66,6 +66,7 @@ public sealed partial class MatchFunction
         swapRunning = true;
         comboCount = 0;
         // The combo display hides here (AniManager.HideCombo).
+        AniManager.instance?.HideCombo();
         (a.row, b.row) = (b.row, a.row);
         (a.column, b.column) = (b.column, a.column);
         matchGardenElementsList[a.row, a.column] = a;
@@ -83,7 +84,7 @@ public sealed partial class MatchFunction
         if (aBomb && bBomb) MergeBombAnddEtonate(a, b);
         else if (aBomb) waitObjectsList.Add(a);
         else if (bBomb) waitObjectsList.Add(b);
-        // The move sound plays here.
+        SoundManager.instance?.PlayMoveSound();
     }
 
     public void UndoExchange()
@@ -92,7 +93,7 @@ public sealed partial class MatchFunction
         endMatchCellObj?.UndoChangeEndObjAnime(moveDirection);
         startMatchCellObj = null;
         endMatchCellObj = null;
-        // The undo sound plays here.
+        SoundManager.instance?.PlayUndoSound();
     }
 
     public void EndExchange()

@@ -71,6 +71,7 @@ public sealed partial class MatchFunction : Component
         StopAllRoutines();
         CancelInvokes();
         // The combo display hides here (AniManager.HideCombo).
+        AniManager.instance?.HideCombo();
         comboCount = 0;
     }
 }

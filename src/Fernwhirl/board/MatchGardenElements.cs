@@ -95,6 +95,7 @@ public sealed class MatchGardenElements : Component
     public void BombShowAni()
     {
         // The bomb-appearance effect plays here (AniManager.ShowBombMergedPS).
+        AniManager.instance?.ShowBombMergedPS(row, column, Kind);
         Tweens.ScaleTo(Owner, new Vector2(0.9f), 0.15f)
             .Then(Tweens.ScaleTo(Owner, new Vector2(1.3f), 0.15f))
             .Then(Tweens.ScaleTo(Owner, new Vector2(0.9f), 0.15f))
@@ -203,7 +204,8 @@ public sealed class MatchGardenElements : Component
 
     private void BlastAndPool()
     {
-        // The blast effect and this bomb kind's sound play here (AniManager.ShowBombPS).
+        // The blast shows its effect and sound (AniManager.ShowBombPS).
+        AniManager.instance?.ShowBombPS(row, column, Kind);
         BackToPool();
     }
 }

@@ -91,12 +91,14 @@ public sealed class MatchDataManager : Component
     {
         if (gamingTagAll > 0) gamingTagAll--;
         // The head-up display refreshes here (GameUI.UpdateLevelUI).
+        GameUI.instance?.UpdateLevelUI();
     }
 
     public void TagScore(int allScore)
     {
         if (gamingTagScore > 0) gamingTagScore = Math.Max(0, gamingTagScore - allScore);
         // The head-up display refreshes here (GameUI.UpdateLevelUI).
+        GameUI.instance?.UpdateLevelUI();
     }
 
     /// <summary>The sum of every goal counter; 0 when every goal is met.</summary>
@@ -118,5 +120,6 @@ public sealed class MatchDataManager : Component
     {
         if (counter > 0) counter--;
         // The head-up display refreshes here (GameUI.UpdateLevelUI).
+        GameUI.instance?.UpdateLevelUI();
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class MatchFunction
     public void AddScore(MatchGardenElements? matchCellObj, Vector2 pos)
     {
         // A floating score text of matchCellScore shows here for pieces still on a matchable cell (AniManager.SetTextAni).
+        if (matchCellObj != null) AniManager.instance?.SetTextAni(matchCellObj.Kind, pos, matchCellScore);
         MatchDataManager.instance?.TagScore(matchCellScore);
     }
 
@@ -79,22 +80,23 @@ public sealed partial class MatchFunction
         if (PieceKinds.IsBomb(kind)) SetBombListByBombType(piece);
         if (PieceKinds.IsMatchable(kind))
         {
-            // The pop sound plays here.
+            SoundManager.instance?.PlayPopSound();
             SetAfterBlastList(r, c);
             EmptyCell(r, c, piece);
         }
         switch (kind)
         {
-            case 5: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax6); break;
-            case 6: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax7); break;
-            case 7: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax8); break;
+            case 5: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); if (data != null) Lower(ref data.gamingMax6); break;
+            case 6: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); if (data != null) Lower(ref data.gamingMax7); break;
+            case 7: EmptyCell(r, c, piece); SoundManager.instance?.PlayBreakSound(); if (data != null) Lower(ref data.gamingMax8); break;
             case 8: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax9); dropList.Remove(piece); break;
             case 9: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax10); dropList.Remove(piece); break;
-            case 12: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax13); break;
-            case 18:
-            case 22: EmptyCell(r, c, piece); break;
+            case 12: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax13); SoundManager.instance?.PlayDecorationSound(); break;
+            case 18: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); break;
+            case 22: EmptyCell(r, c, piece); SoundManager.instance?.PlayBreakSound(); break;
         }
         // The goal icon flies to its counter here while that counter is above 0 (AniManager.SetTagAni).
+        if (data != null && data.CounterOf(kind) > 0) AniManager.instance?.SetTagAni(piece, piece.Owner.Position);
         if (PieceKinds.IsBomb(kind))
         {
             hasBomb = false;
@@ -107,6 +109,7 @@ public sealed partial class MatchFunction
         else
         {
             // The blast particle shows here (AniManager.SetMatchCellPS).
+            AniManager.instance?.SetMatchCellPS(piece);
             Recover.instance?.SetMatchCellInPool(piece);
         }
     }
@@ -143,6 +146,7 @@ public sealed partial class MatchFunction
             {
                 case 5 or 6 or 12 or 18:
                     // Pumpkins and cacti play the grow sound first.
+                    if (kind is 12 or 18) SoundManager.instance?.PlayGrowSound();
                     data?.Tags(p);
                     DestroyMatchCell(p);
                     break;
@@ -151,7 +155,8 @@ public sealed partial class MatchFunction
                     break;
                 case 21:
                     NextStage(p, (int)MatchGardenElementsType.Robocon1);
-                    // The decoration sound plays here; the completed cycle counts only now.
+                    SoundManager.instance?.PlayDecorationSound();
+                    // The completed cycle counts only now.
                     data?.Tags(p);
                     break;
             }
@@ -171,7 +176,7 @@ public sealed partial class MatchFunction
     {
         tile2List[tile.row, tile.column] = null;
         MatchDataManager.instance?.Tags(tile);
-        // The tile sound plays here, at the hit.
+        SoundManager.instance?.PlayTileSound();
         TileOut(tile);
     }
 
@@ -193,7 +198,10 @@ public sealed partial class MatchFunction
                 .Then(Tweens.ScaleTo(item.Owner, new Vector2(1.5f), 0.1f))
                 .OnComplete(() =>
                 {
-                    // The goal icon flies here while hamsters are still sought; the find sound and particle play.
+                    // The goal icon flies here while hamsters are still sought.
+                    if (MatchDataManager.instance?.gamingTag16 > 0) AniManager.instance?.SetTagAni(item, item.Owner.Position);
+                    SoundManager.instance?.PlayFindHideStarSound();
+                    AniManager.instance?.SetMatchCellPS(item);
                     if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.UnderGround;
                     Recover.instance?.SetMatchCellInPool(item);
                 });
@@ -237,7 +245,9 @@ public sealed partial class MatchFunction
         DestroyMatchCell(old);
         var fresh = GameManager.instance?.Place(r, c, kind);
         matchGardenElementsList[r, c] = fresh;
-        // The grave sound (pumpkins, cacti) or the grow sound (robots) plays here.
+        // Pumpkins and cacti crack with the grave sound; robots power up with the grow sound.
+        if (kind is >= 19 and <= 21) SoundManager.instance?.PlayGrowSound();
+        else SoundManager.instance?.PlayGraveSound();
     }
 
     /// <summary>
@@ -261,7 +271,11 @@ public sealed partial class MatchFunction
             .OnComplete(() =>
             {
                 // The goal icon flies here while tiles are still counted; the blast particle shows.
+                if (MatchDataManager.instance is { } d && (d.gamingTagTile1 > 0 || d.gamingTagTile2 > 0)) AniManager.instance?.SetTagAni(tile, tile.Owner.Position);
+                AniManager.instance?.SetMatchCellPS(tile);
                 Recover.instance?.SetMatchCellInPool(tile);
+                // A lower tile sounds as it leaves; an upper one already sounded at the hit.
+                if (tile.Kind == (int)MatchGardenElementsType.GroundTile1) SoundManager.instance?.PlayTileSound();
             });
     }
 

@@ -67,7 +67,7 @@ public sealed partial class MatchFunction
         while (FillStep())
         {
             PlaceAfterStep();
-            // The fall sound plays here, once per step.
+            SoundManager.instance?.PlayGoDownSound();
             yield return Wait.Seconds(FallStep);
         }
         FindAllDropItem();
@@ -82,15 +82,18 @@ public sealed partial class MatchFunction
         if (CheckMapNeedSuffle() && (game?.isGaming ?? false))
         {
             // The no-match banner shows here (AniManager.ShowUIAni(noMatchAni)).
+            AniManager.instance?.ShowUIAni(AniManager.instance.noMatchAni);
             yield return Wait.Seconds(0.5f);
             IsFalling = false;
             Shuffle();
             // The combo shows here (AniManager.ShowCombo).
+            AniManager.instance?.ShowCombo(comboCount);
             yield break;
         }
         IsFalling = false;
         if (game != null) game.canTap = true;
         // The combo shows here (AniManager.ShowCombo).
+        AniManager.instance?.ShowCombo(comboCount);
         MatchAndBlast();
     }
 
@@ -107,6 +110,7 @@ public sealed partial class MatchFunction
             {
                 data?.Tags(entry);
                 // A floating score text of 10 shows here (AniManager.SetTextAni); it does not count for the score goal.
+                AniManager.instance?.SetTextAni(kind, entry.Owner.Position, 10);
                 DestroyMatchCell(entry);
             }
             // Only a bomb still standing on its own cell waits; the bomb that went off has left its cell.
@@ -120,7 +124,7 @@ public sealed partial class MatchFunction
     }
 
     /// <summary>Activates the camera shake (board effects plug in here).</summary>
-    public void StartShake() { }
+    public void StartShake() => AniManager.instance?.StartShake();
 
     /// <summary>One fall step: straight falls, diagonal slides past holes and fixed obstacles, refill of the top row.</summary>
     public bool FillStep()
@@ -200,7 +204,7 @@ public sealed partial class MatchFunction
     private void CollectMelon(MatchGardenElements melon)
     {
         MatchDataManager.instance?.Tags(melon);
-        // The drop-item sound plays here.
+        SoundManager.instance?.PlayDropItemSound();
         if (matchGardenElementsList[melon.row, melon.column] is { } onCell) DestroyMatchCell(onCell);
         StartTryFallDown();
     }

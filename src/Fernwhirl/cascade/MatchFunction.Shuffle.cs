@@ -32,7 +32,7 @@ public sealed partial class MatchFunction
     public void Shuffle()
     {
         if (GameManager.instance != null) GameManager.instance.canTap = false;
-        // The shuffle sound plays here.
+        SoundManager.instance?.PlayTool3Sound();
         shuffleList.Clear();
         shufflePosList.Clear();
         for (var c = 0; c < gridSize; c++)

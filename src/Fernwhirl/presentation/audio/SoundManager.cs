@@ -107,6 +107,21 @@ public sealed class SoundManager : Component
     public void PlaySoundFail() => playFX(failFX);
     public void PlaySoundBeep() => playFX(basePopFX);
 
+    /// <summary>The blast sound of a bomb kind going off: the whole-board bomb has none of its own.</summary>
+    public static void PlayBlastSound(int bombKind)
+    {
+        var sounds = instance;
+        if (sounds == null) return;
+        switch (bombKind)
+        {
+            case 23 or 24: sounds.PlayBomb1Sound(); break;
+            case 25: sounds.PlayBomb3Sound(); break;
+            case 26: sounds.PlayBomb4Sound(); break;
+            case 27 or 28: sounds.PlayBomb5Sound(); break;
+            case 29: sounds.PlayBomb7Sound(); break;
+        }
+    }
+
     /// <summary>Fills every clip field from clips keyed by field name; a clip missing there leaves its field empty.</summary>
     public void UseClips(IReadOnlyDictionary<string, SoundClip> clips)
     {

@@ -1,0 +1,46 @@
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>The pause window. Game time runs on; the board refuses taps while it is open.</summary>
+public sealed class PauseUI : Component
+{
+    private static PauseUI? current;
+
+    public static PauseUI? instance => SceneInstance.Live(current);
+
+    public SceneObject? UIObj;
+
+    protected override void Awake() => current = this;
+
+    public void ShowPauseUI() => UIObj?.SetActive(true);
+
+    public void HidePauseUI() => UIObj?.SetActive(false);
+
+    public void BtnClose()
+    {
+        HidePauseUI();
+        SoundHooks.Button();
+    }
+
+    public void BtnHelp()
+    {
+        HidePauseUI();
+        SoundHooks.Button();
+    }
+
+    /// <summary>Leaves the level without losing a life: every board object back in its pool, the menu shown.</summary>
+    public void BtnHome()
+    {
+        GameUI.instance?.HideLevelUI();
+        if (GameManager.instance != null) GameManager.instance.isGaming = false;
+        Recover.instance?.RecoverAll();
+        GameManager.instance?.RecoverAll();
+        MatchFunction.instance?.LevelClearAllMatchCell();
+        GameUI.instance?.Map?.SetActive(false);
+        // The main menu shows here (MainUI.UIShow); until it exists the status screen stands in for it.
+        StatusScreen.instance?.Show();
+        HidePauseUI();
+        SoundHooks.Button();
+    }
+}

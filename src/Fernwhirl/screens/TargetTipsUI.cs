@@ -1,0 +1,62 @@
+using Fernwhirl.Platform;
+using QuillonEngine.Localization;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>The short window that announces a level's goals at its start and closes by itself 1.5 s later.</summary>
+public sealed class TargetTipsUI : Component
+{
+    public const float ShowSeconds = 1.5f;
+
+    private static TargetTipsUI? current;
+
+    public static TargetTipsUI? instance => SceneInstance.Live(current);
+
+    public SceneObject? UIObj;
+    public UILabel? levelTxt;
+    public TargetTipsCell? tagObjAll, tagObjScore;
+    public List<TargetTipsCell> tagObjsList = new();
+    public WindowAnimeManager? windowAnime;
+
+    /// <summary>Lays the visible goal entries out in a row after each fill.</summary>
+    public RowLayout? row;
+
+    private Action? hide;
+
+    protected override void Awake()
+    {
+        current = this;
+        hide = UIHide;
+    }
+
+    public void UIShow()
+    {
+        SetUI();
+        CancelInvokes();
+        if (windowAnime != null) windowAnime.ShowWindowAnime();
+        else UIObj?.SetActive(true);
+        Invoke(hide!, ShowSeconds);
+    }
+
+    public void UIHide()
+    {
+        CancelInvokes();
+        if (windowAnime != null) windowAnime.HideWindowAnime();
+        else UIObj?.SetActive(false);
+        // A pending tutorial tour shows here (TourManager.AutoShowTour).
+    }
+
+    public void SetUI()
+    {
+        var level = GameDataManager.instance?.levelID ?? 0;
+        if (levelTxt != null) levelTxt.Text = R3.strings.TxtLvNum.Format(level + 1) ?? "";
+        var record = GameManager.instance?.usingLevelData;
+        var data = MatchDataManager.instance;
+        tagObjAll?.InitTagCell(record?.tagAll ?? 0);
+        tagObjScore?.InitTagCell(record?.tagScore ?? 0);
+        var special = (record?.tagAll ?? 0) != 0 || (record?.tagScore ?? 0) != 0;
+        for (var i = 0; i < tagObjsList.Count; i++)
+            tagObjsList[i].InitTagCell(data == null || special ? 0 : GoalIcons.Counter(data, i));
+        row?.Arrange();
+    }
+}

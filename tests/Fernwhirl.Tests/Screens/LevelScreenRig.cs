@@ -1,0 +1,33 @@
+using Fernwhirl.Platform;
+using Fernwhirl.Tests.Game;
+using Orvane.MatchThree_Fernwhirl;
+
+namespace Fernwhirl.Tests.Screens;
+
+/// <summary>The whole game booted headless on a fresh save, which goes straight into level 1, with the goal tips gone.</summary>
+public static class LevelScreenRig
+{
+    public static GameFixture InLevel(bool tipsGone = true)
+    {
+        var game = new GameFixture();
+        game.Step(2);
+        StatusScreen.instance?.Hide();
+        GameManager.instance!.SetLevelMode();
+        game.StepUntil(() => GameManager.instance?.isGaming == true && TargetTipsUI.instance?.UIObj?.ActiveSelf == true);
+        if (tipsGone) game.StepUntil(() => TargetTipsUI.instance!.UIObj!.ActiveSelf == false, 3);
+        return game;
+    }
+
+    public static void Click(GameFixture game, string name)
+    {
+        var button = FindDeep(game.Engine, name)?.GetComponent<UIButton>();
+        Assert.NotNull(button);
+        button!.Click();
+    }
+
+    public static SceneObject? FindDeep(Engine engine, string name)
+    {
+        var canvas = GameUI.instance!.Owner.Parent!;
+        return canvas.FindDeep(name) ?? PauseUI.instance!.Owner.Parent!.FindDeep(name);
+    }
+}
