@@ -18,5 +18,13 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
+    /// <summary>The simulator's commands: `simulate`, and the hidden `simulate-worker` it starts.</summary>
+    public int? RunCommand(string name, string[] args, PlatformLog log) => name switch
+    {
+        SimulateCommand.Command => SimulateCommand.Run(args, log),
+        SimulationWorker.Command => SimulationWorker.Run(args, log, Console.In, Console.Out),
+        _ => null,
+    };
+
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
 }
