@@ -35,6 +35,9 @@ public sealed class SimulationTable
     /// <summary>Routines the scene keeps running between levels (menus, loaders); more after a verdict is a leak.</summary>
     public int IdleRoutines { get; }
 
+    /// <summary>Keeps every game's replay script in its result, not only a stopped game's.</summary>
+    public bool KeepScripts { get; set; }
+
     /// <summary>Plays one level from its start to its verdict, or until the first soak violation.</summary>
     public GameResult Play(GameJob job, LevelData record, Func<GameRandom, ISwipeBot> makeBot)
     {
@@ -73,6 +76,7 @@ public sealed class SimulationTable
                 if (result.MovesUsed > result.MoveBudget) return Stop(result, script, $"{result.MovesUsed} moves played on a budget of {result.MoveBudget}");
             }
             result.Won = game.verdict == "won";
+            if (KeepScripts) result.Script = script;
             if (game.verdict.Length == 0) return Stop(result, script, "the level stopped without a verdict");
             // The verdict stops the board's routines; anything beyond the scene's own would run into the next level.
             Run.Step();
