@@ -26,5 +26,6 @@ public sealed class FernwhirlGame : IGame
         _ => null,
     };
 
-    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
+    /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
 }

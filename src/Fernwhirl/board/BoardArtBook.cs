@@ -73,6 +73,15 @@ public static class BoardArtBook
                 break;
             default:
                 canvas.DrawRoundRect(box, 14, 14, fill);
+                // Obstacles get a dark rim and hatching so they never read as a plain piece of a similar colour.
+                if (PieceKinds.IsFixedKind(kind))
+                {
+                    using var rim = new SKPaint { Color = new SKColor(0x2A, 0x1E, 0x12, 0xD0), IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke };
+                    canvas.DrawRoundRect(box, 14, 14, rim);
+                    rim.StrokeWidth = 2;
+                    rim.Color = rim.Color.WithAlpha(0x60);
+                    for (var i = 12; i < 56; i += 10) canvas.DrawLine(i, 10, i - 4, 54, rim);
+                }
                 DrawStageDots(canvas, kind);
                 break;
         }
@@ -149,9 +158,15 @@ public static class BoardArtBook
             case 7: canvas.DrawRect(new SKRect(0, 0, s, t), edge); break;
             case 8: canvas.DrawRect(new SKRect(0, 0, t, t), edge); break;
             default:
-                // Inner corners, notches and closed holes: a soft fill with a border on every side that meets cells.
-                using (var hole = new SKPaint { Color = new SKColor(0x6B, 0x4A, 0x2A, 0x90) })
-                    canvas.DrawRect(new SKRect(0, 0, s, s), hole);
+                // Inner corners, notches and closed holes: a strip on every side that meets a board cell.
+                var up = index is 9 or 10 or 11 or 15 or 16 or 17;
+                var down = index is 12 or 13 or 14 or 15 or 16 or 17;
+                var left = index is 9 or 11 or 12 or 14 or 15 or 16;
+                var right = index is 10 or 11 or 13 or 14 or 15 or 17;
+                if (up) canvas.DrawRect(new SKRect(0, 0, s, t), edge);
+                if (down) canvas.DrawRect(new SKRect(0, s - t, s, s), edge);
+                if (left) canvas.DrawRect(new SKRect(0, 0, t, s), edge);
+                if (right) canvas.DrawRect(new SKRect(s - t, 0, s, s), edge);
                 break;
         }
         return bitmap;

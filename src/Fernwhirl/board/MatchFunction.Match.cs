@@ -27,7 +27,7 @@ public sealed partial class MatchFunction
             for (var c = gridSize - 1; c >= 0; c--)
             {
                 var anchor = matchGardenElementsList[r, c];
-                if (anchor == null || eliminableList.Contains(anchor)) continue;
+                if (anchor == null || IsListed(anchor)) continue;
                 CheckMatchAndAddRange(r, c, anchor.Kind);
                 if (verticalMatchedObjectsList.Count < minMatchCount || horizontalMatchedObjectsList.Count < minMatchCount) continue;
                 AddToEliminableList(verticalMatchedObjectsList);
@@ -49,7 +49,7 @@ public sealed partial class MatchFunction
             for (var c = gridSize - 1; c >= 0; c--)
             {
                 var anchor = matchGardenElementsList[r, c];
-                if (anchor == null || eliminableList.Contains(anchor)) continue;
+                if (anchor == null || IsListed(anchor)) continue;
                 CheckMatchAndAddRange(r, c, anchor.Kind);
                 if (verticalMatchedObjectsList.Count >= minMatchCount)
                     ClearLine(anchor, r, c, verticalMatchedObjectsList, (int)MatchGardenElementsType.Bomb2);
@@ -91,7 +91,7 @@ public sealed partial class MatchFunction
     {
         // Both runs were found before anything was added; the second run's pieces may already be listed by the first.
         AddToEliminableList(run);
-        if (!eliminableList.Contains(anchor)) eliminableList.Add(anchor);
+        if (!IsListed(anchor)) eliminableList.Add(anchor);
         comboCount++;
         var next = NextStage(anchor.Kind);
         if (next >= 0)
@@ -130,7 +130,7 @@ public sealed partial class MatchFunction
     }
 
     private bool IsListed((int Row, int Column) cell) =>
-        matchGardenElementsList[cell.Row, cell.Column] is { } p && eliminableList.Contains(p);
+        matchGardenElementsList[cell.Row, cell.Column] is { } p && IsListed(p);
 
     /// <summary>The kind a line of merge pieces becomes, or -1 for kinds that make bombs instead.</summary>
     private static int NextStage(int kind) => kind switch

@@ -31,18 +31,31 @@ public sealed partial class MatchFunction
     {
         if (startMatchCell == null || endMatchCell == null) return false;
         if (PieceKinds.IsBomb(startMatchCell.Kind) || PieceKinds.IsBomb(endMatchCell.Kind)) return true;
+        // Each moving piece is left out of the runs, so that it does not count itself at its old cell.
         eliminableList.Clear();
-        eliminableList.Add(startMatchCell);
-        CheckMatchAndAddRange(endMatchCell.row, endMatchCell.column, startMatchCell.Kind);
-        var ok = RunsMatch();
-        if (!ok)
-        {
-            eliminableList.Add(endMatchCell);
-            CheckMatchAndAddRange(startMatchCell.row, startMatchCell.column, endMatchCell.Kind);
-            ok = RunsMatch();
-        }
-        eliminableList.Clear();
+        var ok = LinesUpAt(startMatchCell.Kind, endMatchCell.row, endMatchCell.column, startMatchCell, null) ||
+                 LinesUpAt(endMatchCell.Kind, startMatchCell.row, startMatchCell.column, startMatchCell, endMatchCell);
         return ok;
+    }
+
+    /// <summary>Whether a piece of this kind on (r, c) would stand in a line of three, the cell itself not looked at.</summary>
+    private bool LinesUpAt(int kind, int r, int c, MatchGardenElements left, MatchGardenElements? alsoLeft)
+    {
+        if (!PieceKinds.IsMatchable(kind)) return false;
+        return Run(kind, r, c, -1, 0, left, alsoLeft) + Run(kind, r, c, 1, 0, left, alsoLeft) >= minMatchCount ||
+               Run(kind, r, c, 0, -1, left, alsoLeft) + Run(kind, r, c, 0, 1, left, alsoLeft) >= minMatchCount;
+    }
+
+    private int Run(int kind, int r, int c, int dr, int dc, MatchGardenElements left, MatchGardenElements? alsoLeft)
+    {
+        var n = 0;
+        for (int rr = r + dr, cc = c + dc; (uint)rr < gridSize && (uint)cc < gridSize; rr += dr, cc += dc)
+        {
+            var p = matchGardenElementsList[rr, cc];
+            if (p == null || p.isFixed || (int)p.type != kind || p == left || p == alsoLeft) break;
+            n++;
+        }
+        return n;
     }
 
     public void StartExchange()
@@ -93,10 +106,20 @@ public sealed partial class MatchFunction
     {
         verticalMatchedObjectsList.Clear();
         horizontalMatchedObjectsList.Clear();
+        if (!PieceKinds.IsMatchable(kind)) return;
         Walk(verticalMatchedObjectsList, r, c, -1, 0, kind);
         Walk(verticalMatchedObjectsList, r, c, 1, 0, kind);
         Walk(horizontalMatchedObjectsList, r, c, 0, -1, kind);
         Walk(horizontalMatchedObjectsList, r, c, 0, 1, kind);
+    }
+
+    /// <summary>Whether a piece is already in <see cref="eliminableList"/>; a plain reference scan, the list's hot use.</summary>
+    private bool IsListed(MatchGardenElements p)
+    {
+        var list = eliminableList;
+        for (var i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i], p)) return true;
+        return false;
     }
 
     private bool RunsMatch() =>
@@ -110,7 +133,7 @@ public sealed partial class MatchFunction
             var cc = c + dc * i;
             if (!InGrid(rr, cc)) return;
             var p = matchGardenElementsList[rr, cc];
-            if (p == null || p.isFixed || p.Kind != kind || !PieceKinds.IsMatchable(kind) || eliminableList.Contains(p)) return;
+            if (p == null || p.isFixed || p.Kind != kind || IsListed(p)) return;
             run.Add(p);
         }
     }

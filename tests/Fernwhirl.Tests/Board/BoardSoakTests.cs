@@ -43,6 +43,37 @@ public class BoardSoakTests
         Assert.True(spent * 3 > swipes, $"only {spent} of {swipes} swipes were kept");
     }
 
+    [Theory]
+    [InlineData(0, 23)]
+    [InlineData(1, 10)]
+    [InlineData(3, 8)]
+    public void FirstLevelsShowTheirMechanic(int index, int kind)
+    {
+        var level = ShippedLevels()[index];
+        var rig = new BoardRig().Start(level).Settle();
+        Assert.True(rig.Game.isGaming);
+        Assert.Contains(BoardRig.CodeOf(kind), rig.Rows());
+    }
+
+    [Fact]
+    public void TileLevelLaysBothLayersWithHamstersUnderThem()
+    {
+        var level = ShippedLevels()[2];
+        var rig = new BoardRig().Start(level).Settle();
+        Assert.Equal(36, rig.Data.gamingTagTile1);
+        Assert.Equal(36, rig.Data.gamingTagTile2);
+        Assert.Equal(3, rig.Data.gamingTag16);
+        var hidden = 0;
+        for (var r = 0; r < 8; r++)
+            for (var c = 0; c < 8; c++)
+                if (rig.Match.hideList[r, c] != null)
+                {
+                    hidden++;
+                    Assert.NotNull(rig.Match.tile1List[r, c]);
+                }
+        Assert.Equal(3, hidden);
+    }
+
     private static void AssertSound(BoardRig rig, int index, string when)
     {
         var problems = BoardInvariant.Check();
