@@ -28,4 +28,6 @@ public sealed class FernwhirlGame : IGame
 
     /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
+
+    public int ExportSounds(string folder, PlatformLog log) => SoundExport.Run(folder, log);
 }

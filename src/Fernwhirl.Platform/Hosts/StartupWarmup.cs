@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Fernwhirl.Platform;
@@ -8,6 +10,53 @@ namespace Fernwhirl.Platform;
 /// </summary>
 internal static class StartupWarmup
 {
+    /// <summary>Compiles the methods of the given assemblies on worker threads; nobody waits for it.</summary>
+    public static void Precompile(params Assembly[] assemblies)
+    {
+        foreach (var assembly in assemblies)
+        {
+            Type[] types;
+            try
+            {
+                types = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException e)
+            {
+                types = e.Types.Where(t => t != null).ToArray()!;
+            }
+            Task.Run(() => Parallel.ForEach(types, Compile));
+        }
+    }
+
+    private static void Compile(Type type)
+    {
+        if (type.ContainsGenericParameters) return;
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in type.GetMethods(all))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception)
+            {
+                // Some methods cannot be compiled ahead (native stubs, odd signatures); they compile when called.
+            }
+        }
+        foreach (var ctor in type.GetConstructors(all))
+        {
+            if (ctor.GetMethodBody() == null) continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(ctor.MethodHandle);
+            }
+            catch (Exception)
+            {
+            }
+        }
+    }
+
     public static Task Start(string contentDir) => Task.Run(() =>
     {
         try

@@ -22,6 +22,8 @@ public static class WindowHost
         }
         // Fonts, drawing and the save store get compiled on a worker while the window opens.
         var warmup = StartupWarmup.Start(Path.Combine(AppContext.BaseDirectory, "content"));
+        // The window takes a few hundred milliseconds to open; spare cores compile the game meanwhile.
+        StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(450, 800, "Fernwhirl");
