@@ -15,6 +15,7 @@ public sealed class SimulationOptions
           --seed S        seed of the whole simulation; each game's seed is mixed from it, the level and the run (default 1)
           --workers W     games played side by side, one worker process each (default: the number of cores)
           --out DIR       folder for levels.csv, summary.json, difficulty.png and replays (default: simulation)
+          --scripts       also keep every game that ended by the rules as a replay script, in DIR/scripts
         """;
 
     public string? LevelsPath { get; private set; }
@@ -33,6 +34,8 @@ public sealed class SimulationOptions
 
     public string OutDir { get; private set; } = "simulation";
 
+    public bool KeepScripts { get; private set; }
+
     /// <summary>The level file actually read: the given one, or the one shipped in the content folder.</summary>
     public string LevelsFile => LevelsPath ?? Path.Combine(AppContext.BaseDirectory, "content", GameOptions.ShippedLevels);
 
@@ -44,6 +47,11 @@ public sealed class SimulationOptions
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            if (arg == "--scripts")
+            {
+                o.KeepScripts = true;
+                continue;
+            }
             var value = i + 1 < args.Count ? args[i + 1] : null;
             if (value == null || value.StartsWith("--", StringComparison.Ordinal))
             {

@@ -29,7 +29,11 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
         using var typeface = File.Exists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
         var title = $"Win rate by level ({options.Bot} bot, {options.Runs} games per level, seed {options.Seed})";
         File.WriteAllBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, typeface));
-        foreach (var game in Stopped) WriteReplay(folder, game);
+        foreach (var game in results)
+        {
+            if (game.Violation != null) WriteReplay(folder, "replays", game);
+            else if (game.Script != null) WriteReplay(folder, "scripts", game);
+        }
     }
 
     public string Csv()
@@ -84,15 +88,15 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
     public static string LevelFileName(int level) => $"level-{level}.levels.txt";
 
     /// <summary>The stopped game's script, and its level alone in a level file, so the window can play it back as level 1.</summary>
-    private void WriteReplay(string folder, GameResult game)
+    private void WriteReplay(string folder, string subfolder, GameResult game)
     {
-        var replays = Path.Combine(folder, "replays");
+        var replays = Path.Combine(folder, subfolder);
         Directory.CreateDirectory(replays);
         var levelFile = Path.Combine(replays, LevelFileName(game.Level));
         var scriptFile = Path.Combine(replays, ReplayName(game));
         if (game.Level >= 1 && game.Level <= catalogue.Count) File.WriteAllText(levelFile, catalogue.SingleLevelText(game.Level));
         var text = new StringBuilder();
-        text.Append("# ").Append(game.Violation).Append('\n');
+        text.Append("# ").Append(game.Violation ?? (game.Won ? "won" : "lost") + $" in {game.MovesUsed} moves").Append('\n');
         text.Append($"# replay: Fernwhirl --seed {game.Seed} --levels {levelFile} --script {scriptFile} --data-dir (an empty folder)\n");
         foreach (var line in game.Script ?? new List<string>()) text.Append(line).Append('\n');
         File.WriteAllText(scriptFile, text.ToString());

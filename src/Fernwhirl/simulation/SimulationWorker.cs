@@ -22,7 +22,7 @@ public static class SimulationWorker
         }
         var catalogue = LevelCatalogue.Load(options.LevelsFile, log);
         if (catalogue == null) return 1;
-        var table = new SimulationTable();
+        var table = new SimulationTable { KeepScripts = options.KeepScripts };
         for (var line = input.ReadLine(); line != null; line = input.ReadLine())
         {
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -38,7 +38,7 @@ public static class SimulationWorker
             output.WriteLine(result.ToJsonLine());
             output.Flush();
             // A stopped game may have left the board half way through a move: the next game gets a fresh table.
-            if (result.Violation != null) table = new SimulationTable();
+            if (result.Violation != null) table = new SimulationTable { KeepScripts = options.KeepScripts };
         }
         return 0;
     }

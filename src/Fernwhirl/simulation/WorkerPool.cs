@@ -92,6 +92,7 @@ public sealed class WorkerPool(SimulationOptions options, PlatformLog log)
         info.ArgumentList.Add(options.LevelsFile);
         info.ArgumentList.Add("--bot");
         info.ArgumentList.Add(options.Bot);
+        if (options.KeepScripts) info.ArgumentList.Add("--scripts");
         info.RedirectStandardInput = true;
         info.RedirectStandardOutput = true;
         info.RedirectStandardError = true;
