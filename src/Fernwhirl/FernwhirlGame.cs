@@ -20,7 +20,16 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
-    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteProperties(engine, writer);
+    /// <summary>The simulator's commands: `simulate`, and the hidden `simulate-worker` it starts.</summary>
+    public int? RunCommand(string name, string[] args, PlatformLog log) => name switch
+    {
+        SimulateCommand.Command => SimulateCommand.Run(args, log),
+        SimulationWorker.Command => SimulationWorker.Run(args, log, Console.In, Console.Out),
+        _ => null,
+    };
+
+    /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
+    public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
 
     public int ExportSounds(string folder, PlatformLog log) => SoundExport.Run(folder, log);
 }

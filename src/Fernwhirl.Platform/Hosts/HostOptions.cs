@@ -15,6 +15,7 @@ public sealed class HostOptions
           --screenshot PATH    window host: save a PNG of the last frame before quitting
           --dump-state PATH    at quit, write a JSON snapshot of the game's state to PATH
           --script FILE        play input steps from FILE, one per line (wait, click, press, key, ...)
+          --perf-report PATH   window host: at quit, write per-frame CPU times (50th, 99th percentile, max) and GC counts as JSON
           --export-sounds DIR  write every sound effect and the music as 16-bit WAV files into DIR, then quit
           --help               show this text
         """;
@@ -36,6 +37,8 @@ public sealed class HostOptions
     public string? ScriptPath { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    public string? PerfReportPath { get; private set; }
 
     public string? ExportSoundsDir { get; private set; }
 
@@ -61,6 +64,7 @@ public sealed class HostOptions
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) return Fail(arg, "needs a path", out error); break;
                 case "--dump-state": o.DumpStatePath = Value(); if (o.DumpStatePath == null) return Fail(arg, "needs a path", out error); break;
                 case "--export-sounds": o.ExportSoundsDir = Value(); if (o.ExportSoundsDir == null) return Fail(arg, "needs a folder", out error); break;
+                case "--perf-report": o.PerfReportPath = Value(); if (o.PerfReportPath == null) return Fail(arg, "needs a path", out error); break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) return Fail(arg, "needs a file", out error); break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return Fail(arg, "needs a whole number", out error);

@@ -6,6 +6,13 @@ public static class HostRunner
     /// <summary>Runs the game and returns the process exit status: 0 fine, 1 failed, 2 bad command line or script.</summary>
     public static int Run(string[] args, IGame game)
     {
+        // A first word that is not an option may be a command of the game's own; it gets the rest of the line.
+        if (args.Length > 0 && !args[0].StartsWith('-'))
+        {
+            using var commandLog = new PlatformLog();
+            var status = game.RunCommand(args[0], args[1..], commandLog);
+            if (status != null) return status.Value;
+        }
         var options = HostOptions.Parse(args, out var error);
         if (options == null || options.ShowHelp)
         {

@@ -20,6 +20,12 @@ public interface IGame
     /// <summary>Adds the game's own script steps.</summary>
     void RegisterScriptSteps(ScriptParser parser) { }
 
+    /// <summary>
+    /// Runs a command the game adds to the command line (the first argument, such as "simulate") before any option
+    /// is read; returns the exit status, or null when the game has no command of that name.
+    /// </summary>
+    int? RunCommand(string name, string[] args, PlatformLog log) => null;
+
     /// <summary>Writes every sound of the game as WAV files into a folder; returns the exit status.</summary>
     int ExportSounds(string folder, PlatformLog log)
     {

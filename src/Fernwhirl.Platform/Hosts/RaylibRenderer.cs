@@ -31,6 +31,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public void Draw(DrawList list)
     {
+        Submit(list);
+        Present();
+    }
+
+    /// <summary>Draws the list into the off-screen target and the letterboxed window picture, without showing it yet.</summary>
+    public void Submit(DrawList list)
+    {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToRaylib(list.ClearColor));
         Rlgl.DisableBackfaceCulling();
@@ -44,8 +51,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Viewport = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         // Render targets are stored upside down: a negative source height turns them back.
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), Viewport, Vector2.Zero, 0, RlColor.White);
-        Raylib.EndDrawing();
     }
+
+    /// <summary>Shows the submitted picture; this is where the frame-rate cap waits.</summary>
+    public void Present() => Raylib.EndDrawing();
 
     /// <summary>Maps a window pixel to canvas coordinates (top-left origin).</summary>
     public Vector2 WindowToCanvas(Vector2 window)

@@ -58,6 +58,7 @@ public static class WindowHost
         var frames = 0;
         var focused = true;
         var minimised = false;
+        var perf = options.PerfReportPath != null ? new FramePerf() : null;
         while (!Raylib.WindowShouldClose())
         {
             session.Input.BeginFrame();
@@ -66,9 +67,12 @@ public static class WindowHost
             ReadKeys(session.Input);
             var view = RaylibRenderer.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.ScreenSize = new Vector2(view.Width, view.Height);
+            perf?.Begin();
             session.RunFrame();
             engine.Render.Build(drawList);
-            renderer.Draw(drawList);
+            renderer.Submit(drawList);
+            perf?.End();
+            renderer.Present();
             frames++;
             if (frames == 1)
             {
@@ -89,6 +93,7 @@ public static class WindowHost
             else session.Log.Error($"could not save the screenshot to {path}");
         }
         var ok = session.DumpState();
+        if (perf != null) ok &= perf.Write(options.PerfReportPath!, session.Log);
         if (session.ScriptError != null)
         {
             session.Log.Error(session.ScriptError);

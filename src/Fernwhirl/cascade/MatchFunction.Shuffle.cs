@@ -9,6 +9,9 @@ public sealed partial class MatchFunction
     public List<MatchGardenElements> shuffleList = new(64);
     public List<Vector2> shufflePosList = new(64);
 
+    /// <summary>Shuffles dealt since the counter was last zeroed; the simulator reads it.</summary>
+    public int shuffleCount;
+
     /// <summary>True when no swap on the board can act: the board is dead and needs a shuffle.</summary>
     public bool CheckMapNeedSuffle()
     {
@@ -32,6 +35,7 @@ public sealed partial class MatchFunction
     public void Shuffle()
     {
         if (GameManager.instance != null) GameManager.instance.canTap = false;
+        shuffleCount++;
         SoundManager.instance?.PlayTool3Sound();
         shuffleList.Clear();
         shufflePosList.Clear();

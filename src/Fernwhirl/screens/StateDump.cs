@@ -12,12 +12,12 @@ public static class StateDump
     public static void Write(Engine engine, Utf8JsonWriter w)
     {
         w.WriteStartObject();
-        WriteProperties(engine, w);
+        WriteMembers(engine, w);
         w.WriteEndObject();
     }
 
-    /// <summary>Writes the same content as properties of an object the caller has opened.</summary>
-    public static void WriteProperties(Engine engine, Utf8JsonWriter w)
+    /// <summary>The same members, written into an object the caller has open (the host's snapshot).</summary>
+    public static void WriteMembers(Engine engine, Utf8JsonWriter w)
     {
         WriteActiveChildren(w, "screens", engine.Scene.FindRoot("Canvas"));
         WriteActiveChildren(w, "windows", engine.Scene.FindRoot("Windows"));

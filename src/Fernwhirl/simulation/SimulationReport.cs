@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>Writes a simulation's files: levels.csv, summary.json, difficulty.png, and a replay for every stopped game.</summary>
+public sealed class SimulationReport(SimulationOptions options, LevelCatalogue catalogue, IReadOnlyList<GameResult> results, double wallSeconds)
+{
+    public List<LevelStats> Levels { get; } = ByLevel(results);
+
+    public int Games => results.Count;
+
+    public int Wins => results.Count(r => r.Won);
+
+    public int Moves => results.Sum(r => r.MovesUsed);
+
+    public double GameSeconds => results.Sum(r => r.GameSeconds);
+
+    public List<GameResult> Stopped => results.Where(r => r.Violation != null).ToList();
+
+    public void WriteAll(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "levels.csv"), Csv());
+        File.WriteAllText(Path.Combine(folder, "summary.json"), SummaryJson(folder));
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "NotoSans-Regular.ttf");
+        using var typeface = File.Exists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
+        var title = $"Win rate by level ({options.Bot} bot, {options.Runs} games per level, seed {options.Seed})";
+        File.WriteAllBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, typeface));
+        foreach (var game in results)
+        {
+            if (game.Violation != null) WriteReplay(folder, "replays", game);
+            else if (game.Script != null) WriteReplay(folder, "scripts", game);
+        }
+    }
+
+    public string Csv()
+    {
+        var text = new StringBuilder("level,runs,wins,win_rate,mean_moves,p90_moves,cascades_per_move,mean_game_seconds\n");
+        foreach (var l in Levels)
+            text.Append(string.Create(CultureInfo.InvariantCulture,
+                $"{l.Level},{l.Runs},{l.Wins},{l.WinRate:F3},{l.MeanMoves:F2},{l.P90Moves},{l.CascadesPerMove:F3},{l.MeanGameSeconds:F2}\n"));
+        return text.ToString();
+    }
+
+    public string SummaryJson(string folder)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteString("levelsFile", options.LevelsFile);
+            w.WriteNumber("from", Levels.Count > 0 ? Levels[0].Level : 0);
+            w.WriteNumber("to", Levels.Count > 0 ? Levels[^1].Level : 0);
+            w.WriteNumber("runsPerLevel", options.Runs);
+            w.WriteString("bot", options.Bot);
+            w.WriteNumber("seed", options.Seed);
+            w.WriteNumber("workers", options.Workers);
+            w.WriteNumber("games", Games);
+            w.WriteNumber("wins", Wins);
+            w.WriteNumber("winRate", Math.Round(Games == 0 ? 0 : Wins / (double)Games, 4));
+            w.WriteNumber("moves", Moves);
+            w.WriteNumber("wallSeconds", Math.Round(wallSeconds, 3));
+            w.WriteNumber("gameSeconds", Math.Round(GameSeconds, 1));
+            w.WriteNumber("movesPerWallSecond", Math.Round(wallSeconds > 0 ? Moves / wallSeconds : 0, 1));
+            w.WriteNumber("gameSecondsPerWallSecond", Math.Round(wallSeconds > 0 ? GameSeconds / wallSeconds : 0, 1));
+            w.WriteNumber("wallMillisecondsPerGame", Math.Round(Games > 0 ? wallSeconds * 1000 / Games : 0, 2));
+            w.WriteNumber("maxPieceObjects", results.Count == 0 ? 0 : results.Max(r => r.PieceObjects));
+            w.WriteNumber("shuffles", results.Sum(r => r.Shuffles));
+            w.WriteStartArray("stopped");
+            foreach (var game in Stopped)
+            {
+                w.WriteStartObject();
+                w.WriteString("violation", game.Violation);
+                w.WriteString("replay", Path.Combine(folder, "replays", ReplayName(game)));
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    public static string ReplayName(GameResult game) => $"level-{game.Level}-run-{game.Run}.txt";
+
+    public static string LevelFileName(int level) => $"level-{level}.levels.txt";
+
+    /// <summary>The stopped game's script, and its level alone in a level file, so the window can play it back as level 1.</summary>
+    private void WriteReplay(string folder, string subfolder, GameResult game)
+    {
+        var replays = Path.Combine(folder, subfolder);
+        Directory.CreateDirectory(replays);
+        var levelFile = Path.Combine(replays, LevelFileName(game.Level));
+        var scriptFile = Path.Combine(replays, ReplayName(game));
+        if (game.Level >= 1 && game.Level <= catalogue.Count) File.WriteAllText(levelFile, catalogue.SingleLevelText(game.Level));
+        var text = new StringBuilder();
+        text.Append("# ").Append(game.Violation ?? (game.Won ? "won" : "lost") + $" in {game.MovesUsed} moves").Append('\n');
+        text.Append($"# replay: Fernwhirl --seed {game.Seed} --levels {levelFile} --script {scriptFile} --data-dir (an empty folder)\n");
+        foreach (var line in game.Script ?? new List<string>()) text.Append(line).Append('\n');
+        File.WriteAllText(scriptFile, text.ToString());
+    }
+
+    private static List<LevelStats> ByLevel(IReadOnlyList<GameResult> results)
+    {
+        var levels = new List<LevelStats>();
+        foreach (var group in results.GroupBy(r => r.Level).OrderBy(g => g.Key)) levels.Add(new LevelStats(group.Key, group.ToList()));
+        return levels;
+    }
+}
