@@ -21,6 +21,9 @@ public abstract class Component
 
     public GameRandom Random => Owner.Engine.Random;
 
+    /// <summary>Randomness for looks only; it never disturbs the rules' random stream.</summary>
+    public GameRandom EffectsRandom => Owner.Engine.EffectsRandom;
+
     /// <summary>Switches this one component on or off without touching its object.</summary>
     public bool Enabled
     {

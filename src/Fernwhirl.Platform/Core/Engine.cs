@@ -35,6 +35,7 @@ public sealed class Engine
         Audio = services.Audio;
         Text = services.Text ?? new EstimatingTextService();
         Random = new GameRandom(services.Seed);
+        EffectsRandom = new GameRandom(unchecked(services.Seed * 747796405 + 289));
         Time = new GameTime();
         Scene = new Scene();
         Routines = new RoutineScheduler(Time, Log);
@@ -66,7 +67,14 @@ public sealed class Engine
     /// <summary>Shapes and caches the texts of labels.</summary>
     public ITextService Text { get; }
 
+    /// <summary>The random source of the game's rules: the same seed and the same moves give the same game.</summary>
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// A second stream from the same seed, for looks only (particles, shakes, scattered icons), so that an effect
+    /// shown or skipped never changes what the rules draw next.
+    /// </summary>
+    public GameRandom EffectsRandom { get; }
 
     public GameTime Time { get; }
 

@@ -127,7 +127,7 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     {
         if (count <= 0 || Owner == null) return;
         var origin = Owner.Position;
-        var random = Engine.Random;
+        var random = Engine.EffectsRandom;
         var half = Spread * 0.5f;
         for (var i = 0; i < count && liveCount < particles.Length; i++)
         {

@@ -73,7 +73,7 @@ public sealed partial class AniManager : Component
 
     private IEnumerator IconRoutine(int kind, Vector2 from, Vector2 to)
     {
-        var t = Random.Range(0f, 0.15f);
+        var t = EffectsRandom.Range(0f, 0.15f);
         yield return Wait.Seconds(t);
         if (pools == null || FlyAniParent == null) yield break;
         var icon = pools.RewardIcons.Take();
@@ -85,7 +85,7 @@ public sealed partial class AniManager : Component
         icon.SetActive(true);
         // One world unit of scatter, in canvas units.
         var scatter = Engine.MainCamera?.PixelsPerUnit ?? 100f;
-        Tweens.MoveTo(icon, from + Random.InsideUnitCircle() * scatter, 0.2f).SetEase(Ease.OutSine);
+        Tweens.MoveTo(icon, from + EffectsRandom.InsideUnitCircle() * scatter, 0.2f).SetEase(Ease.OutSine);
         yield return Wait.Seconds(t + 0.15f);
         var pool = pools.RewardIcons;
         Tweens.MoveTo(icon, to, 0.5f).SetEase(Ease.InCubic)

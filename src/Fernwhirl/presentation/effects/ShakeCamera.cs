@@ -45,7 +45,7 @@ public sealed class ShakeCamera : Component
         if (usingCamera == null) return;
         if (isShaking)
         {
-            var r = Random.InsideUnitSphere();
+            var r = EffectsRandom.InsideUnitSphere();
             usingCamera.LocalPosition = new Vector2(initialPosition.X + r.X * shakePower, initialPosition.Y + r.Y * shakePower);
             return;
         }
