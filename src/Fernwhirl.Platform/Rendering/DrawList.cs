@@ -60,7 +60,12 @@ public sealed class DrawList
                 var w = xs[col + 1] - xs[col];
                 var h = ys[row + 1] - ys[row];
                 if (w <= 0 || h <= 0) continue;
-                var source = new RectI(sxs[col], sys[row + 1], sxs[col + 1] - sxs[col], sys[row] - sys[row + 1]);
+                // Borders that use up the whole picture leave no middle to stretch: stretch the pixel line between them.
+                var sw = sxs[col + 1] - sxs[col];
+                var sh = sys[row] - sys[row + 1];
+                var sx = sw > 0 ? sxs[col] : Math.Max(r.X, sxs[col] - 1);
+                var sy = sh > 0 ? sys[row + 1] : Math.Max(r.Y, sys[row + 1] - 1);
+                var source = new RectI(sx, sy, Math.Max(1, sw), Math.Max(1, sh));
                 var m = Matrix3x2.CreateScale(w, h) * Matrix3x2.CreateTranslation(min + new Vector2(xs[col], ys[row])) * toCanvas;
                 Add(frame.Page, source, m, tint);
             }

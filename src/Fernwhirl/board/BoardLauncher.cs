@@ -3,8 +3,8 @@ using Fernwhirl.Platform;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// Lays out the board cells once the player data has loaded, and takes a player who has never won a level
-/// straight into level 1 (others stay on the menu, whose play button calls <see cref="GameManager.SetLevelMode"/>).
+/// Takes a player who has never won a level straight into level 1 once start-up has ended (others stay on the menu,
+/// whose play button calls <see cref="GameManager.SetLevelMode"/>). Lays out the board cells first when no start-up ran.
 /// </summary>
 public sealed class BoardLauncher : Component
 {
@@ -12,7 +12,7 @@ public sealed class BoardLauncher : Component
 
     protected override void Start()
     {
-        MapFunction.instance?.InitMap();
+        if (GameDataManager.instance == null) MapFunction.instance?.InitMap();
         if (!startFirstLevel || (GameDataManager.instance?.levelID ?? 0) != 0) return;
         StatusScreen.instance?.Hide();
         GameManager.instance?.SetLevelMode();

@@ -13,7 +13,6 @@ public static class StatusTexts
     public const string Coins = "Coins";
     public const string Lives = "Lives";
     public const string Catalogue = "Catalogue";
-    public const string Footer = "The board opens in the next planting.";
 
     public static readonly string[] BoosterNames = ["Trowel", "Seed Burst", "Shuffle", "+5 Moves"];
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fernwhirl.Platform;
+using QuillonEngine.Localization;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -31,9 +32,16 @@ public static class StatusScreenLayout
             status.boosterTxt[i] = Row(card.Owner, "Booster" + (i + 1), StatusTexts.BoosterNames[i], ref y);
         status.catalogueTxt = Row(card.Owner, "Catalogue", StatusTexts.Catalogue, ref y);
 
-        var footer = UiFactory.Label(screen, "Footer", StatusTexts.Footer, "body", 30, new Vector2(640, 50), new Vector2(0, -440), GardenColors.Cream);
-        footer.OutlineWidth = 2;
-        footer.OutlineColor = GardenColors.Outline;
+        // Play carries the player into the level they are on; its word follows the chosen language.
+        var play = UiFactory.Image(screen, "BtnPlay", art.BarFill, new Vector2(360, 110), new Vector2(0, -470), art.BarFill == null ? GardenColors.Sage : Color.White);
+        var button = play.Owner.AddComponent<UIButton>();
+        button.AddListener(status.BtnPlay);
+        var word = UiFactory.Label(play.Owner, "Label", "", "display", 52, new Vector2(360, 110), Vector2.Zero, GardenColors.Cream);
+        word.OutlineWidth = 3;
+        word.OutlineColor = GardenColors.Outline;
+        var localized = word.Owner.AddComponent<LocalizedString>();
+        localized.key = nameof(R3.strings.BtnStart);
+        localized.label = word;
 
         screen.SetActive(false);
         status.UIObj = screen;

@@ -50,15 +50,15 @@ public sealed class GameDataManager : Component
         loading?.InitLoading();
         // Ad settings initialise here, and start the consent flow.
         loading?.ShowLoadingByNum(10);
-        // The board cell map initialises here (MapFunction.InitMap).
+        MapFunction.instance?.InitMap();
         loading?.ShowLoadingByNum(20);
         InitData();
         loading?.ShowLoadingByNum(30);
         // The coin shop initialises here (PurchaseManager.InitPurchase), with the ads' interstitial threshold.
         loading?.ShowLoadingByNum(70);
-        // The booster bar initialises here (ToolsManager.InitTools).
+        ToolsManager.instance?.InitTools();
         loading?.ShowLoadingByNum(80);
-        // The background is chosen here (BGManager.ChangeBG).
+        BGManager.instance?.ChangeBG();
         loading?.ShowLoadingByNum(90);
         // The tutorial state is read here (TourManager.InitTour).
         loading?.ShowLoadingByNum(95);

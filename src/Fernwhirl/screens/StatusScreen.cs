@@ -28,6 +28,14 @@ public sealed class StatusScreen : Component
 
     public void Hide() => UIObj?.SetActive(false);
 
+    /// <summary>The play button: into the level the player is on.</summary>
+    public void BtnPlay()
+    {
+        SoundManager.instance?.PlayButtonSound();
+        Hide();
+        GameManager.instance?.SetLevelMode();
+    }
+
     /// <summary>Fills every label from the player data store and the level catalogue.</summary>
     public void Refresh()
     {

@@ -26,6 +26,22 @@ public class StatusAndDumpTests
     }
 
     [Fact]
+    public void PlayTakesAReturningPlayerIntoTheLevelTheyAreOn()
+    {
+        var prefs = new Fernwhirl.Platform.MemoryPreferenceStore();
+        prefs.SetInt("levelID", 4);
+        var game = new GameFixture(prefs).StepSeconds(0.5);
+        Assert.False(GameManager.instance!.isGaming);
+
+        StatusScreen.instance!.BtnPlay();
+        game.StepSeconds(0.5);
+
+        Assert.False(StatusScreen.instance.IsShowing);
+        Assert.True(GameManager.instance.isGaming);
+        Assert.Equal(4, GameManager.instance.usingLevelID);
+    }
+
+    [Fact]
     public void MissingLevelFileGivesAnEmptyCatalogueAndOneLogLine()
     {
         var game = new GameFixture(build: false);
