@@ -1,14 +1,31 @@
 #!/usr/bin/env bash
-# Rebuilds the game and regenerates the level screen's review screenshots under docs/screenshots/.
-# Each shot starts a fresh save on a fixed seed, so the same board (and the same swaps) come back every time.
+# Rebuilds the game and regenerates the review screenshots under docs/screenshots/:
+#   board-level-N.png  the first six levels (each shows one mechanic) once their goal tips have closed;
+#   level-*.png        moments of play scripted in tools/shots/ (goal tips, a cascade, a bomb, the pause window).
+# Each shot starts from a fresh save on a fixed seed, so the same boards and the same moves come back every time.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build -c Release src/Fernwhirl/Fernwhirl.csproj -nologo -v q
 game=src/Fernwhirl/bin/Release/net10.0/Fernwhirl
-mkdir -p docs/screenshots
+levels=src/Fernwhirl/content/levels/levels.txt
+out="$PWD/docs/screenshots"
+mkdir -p "$out"
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+
+shoot() { # name script [level-file]
+  local data
+  data=$(mktemp -d -p "$work")
+  xvfb-run -a -s "-screen 0 1280x1024x24" "$game" --data-dir "$data" --seed 3 ${3:+--levels "$3"} \
+    --script "$2" --screenshot "$out/$1.png" 2>/dev/null | grep -i 'screenshot\|error' || true
+}
+
+printf 'wait 2.6\n' > "$work/still.txt"
+for n in 1 2 3 4 5 6; do
+  # A level file holding just level n, so a fresh save starts on it.
+  { head -n 1 "$levels"; sed -n "$((n + 1))p" "$levels"; } > "$work/level-$n.txt"
+  shoot "board-level-$n" "$work/still.txt" "$work/level-$n.txt"
+done
 for shot in tips cascade bomb pause; do
-  data=$(mktemp -d)
-  xvfb-run -a -s "-screen 0 1280x1024x24" "$game" --data-dir "$data" --seed 3 \
-    --script "tools/shots/$shot.txt" --screenshot "$PWD/docs/screenshots/level-$shot.png" 2>/dev/null | grep -i 'screenshot\|error' || true
-  rm -rf "$data"
+  shoot "level-$shot" "tools/shots/$shot.txt"
 done
