@@ -165,6 +165,14 @@ public sealed partial class MatchFunction
             if (!map.HasCell(0, c) || matchGardenElementsList[0, c] != null) continue;
             if (PlaceNew(game, map.CellPosition(0, c) + new Vector2(0, map.CubeSize.Y), 0, c)) moved = true;
         }
+        // Nothing moves any more, so an empty cell left now has no way in: every cell it could be fed from holds a
+        // fixed obstacle (foliage over it and a board beside that, say). It gets a new piece where it stands, or
+        // the board would settle, be played and even be won with a hole in it.
+        if (!moved)
+            for (var r = 1; r < gridSize; r++)
+                for (var c = 0; c < gridSize; c++)
+                    if (map.HasCell(r, c) && matchGardenElementsList[r, c] == null && PlaceNew(game, map.CellPosition(r, c), r, c))
+                        moved = true;
         return moved;
     }
 

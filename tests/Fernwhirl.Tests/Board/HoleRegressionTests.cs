@@ -18,6 +18,19 @@ public class HoleRegressionTests
         PRYBPRYB
         """;
 
+    // (5, 0) is fed only from (4, 0) and (4, 1): foliage and a wood board, neither of which falls.
+    private const string PocketUnderObstacles =
+        """
+        GGBGRYBP
+        YBPRYBPR
+        BPRYBPRY
+        PRYBPRYB
+        fwBPRYBP
+        YBPRYBPR
+        BPRYBPRY
+        PRYBPRYB
+        """;
+
     [Fact]
     public void LastMelonEndsTheLevelOnlyAfterItsCellIsRefilled()
     {
@@ -46,6 +59,21 @@ public class HoleRegressionTests
         Assert.Equal(1, rig.Data.gamingTag9);
         Assert.NotNull(rig.Match.GetCellFromMap(7, 5));
         rig.Settle();
+        Assert.Empty(BoardInvariant.Check());
+    }
+
+    [Fact]
+    public void CellNothingCanFallIntoGetsANewPieceWhereItStands()
+    {
+        var rig = new BoardRig().Load(PocketUnderObstacles);
+        rig.Settle();
+        rig.Lift(5, 0);
+        rig.Match.StartTryFallDown();
+        rig.Settle();
+
+        Assert.Equal(5, rig.KindAt(4, 0));
+        Assert.Equal(7, rig.KindAt(4, 1));
+        Assert.NotNull(rig.Match.GetCellFromMap(5, 0));
         Assert.Empty(BoardInvariant.Check());
     }
 }
