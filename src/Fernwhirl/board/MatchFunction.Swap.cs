@@ -71,9 +71,13 @@ public sealed partial class MatchFunction
         (a.column, b.column) = (b.column, a.column);
         matchGardenElementsList[a.row, a.column] = a;
         matchGardenElementsList[b.row, b.column] = b;
-        var aPos = a.Owner.LocalPosition;
-        a.MoveToAnime(b.Owner.LocalPosition);
-        b.MoveToAnime(aPos);
+        // The pieces head for their new cells, not for where the other one stands now: a piece may still be
+        // finishing its landing, and a target read from it mid-way would leave it off its cell for good.
+        var map = MapFunction.instance;
+        var aTo = map?.CellPosition(a.row, a.column) ?? b.Owner.Position;
+        var bTo = map?.CellPosition(b.row, b.column) ?? a.Owner.Position;
+        a.MoveToAnime(aTo);
+        b.MoveToAnime(bTo);
         waitObjectsList.Clear();
         startPos.Clear();
         endPos.Clear();

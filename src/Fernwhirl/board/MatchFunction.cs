@@ -68,6 +68,7 @@ public sealed partial class MatchFunction : Component
         hasBomb = false;
         IsFalling = waveRunning = swapRunning = false;
         pendingFalls = 0;
+        dropsInFlight = 0;
         StopAllRoutines();
         CancelInvokes();
         // The combo display hides here (AniManager.HideCombo).

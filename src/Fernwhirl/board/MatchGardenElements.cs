@@ -120,10 +120,11 @@ public sealed class MatchGardenElements : Component
 
     public void DownEndAnime() => Tweens.ScaleTo(Owner, Vector2.One, 0.1f);
 
+    /// <summary>The swap move: to the world position <paramref name="target"/> in 0.3 s; the first of the pair to arrive ends the swap.</summary>
     public void MoveToAnime(Vector2 target)
     {
         if (isFixed) return;
-        Tweens.MoveLocalTo(Owner, target, 0.3f).OnComplete(moveDone!);
+        Tweens.MoveTo(Owner, target, 0.3f).OnComplete(moveDone!);
     }
 
     public void UndoChangeStartObjAnime(int direction) => Nudge(direction, towards: true);
@@ -182,8 +183,9 @@ public sealed class MatchGardenElements : Component
             _ => new Vector2(half, 0),
         };
         if (!towards) step = -step;
-        var home = Owner.LocalPosition;
-        Tweens.MoveLocalTo(Owner, home + step, 0.15f).Then(Tweens.MoveLocalTo(Owner, home, 0.15f)).OnComplete(undoDone!);
+        // Home is the piece's cell, not where it stands now, which may be the last hundredths of a landing.
+        var home = MapFunction.instance?.CellPosition(row, column) ?? Owner.Position;
+        Tweens.MoveTo(Owner, home + step, 0.15f).Then(Tweens.MoveTo(Owner, home, 0.15f)).OnComplete(undoDone!);
     }
 
     private void MoveDone()

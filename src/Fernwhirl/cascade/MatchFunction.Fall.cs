@@ -15,6 +15,9 @@ public sealed partial class MatchFunction
 
     private int pendingFalls;
 
+    // Melons moving out through the bottom whose collection has not happened yet.
+    private int dropsInFlight;
+
     /// <summary>True while a swap moves, a wave clears, a fall runs or waits to start: the board is not settled.</summary>
     public bool IsBusy => IsFalling || pendingFalls > 0 || waveRunning || swapRunning;
 
@@ -64,17 +67,23 @@ public sealed partial class MatchFunction
             yield return Wait.Seconds(0.1f);
         }
         yield return Wait.Seconds(0.3f);
-        while (FillStep())
+        while (true)
         {
-            PlaceAfterStep();
-            SoundManager.instance?.PlayGoDownSound();
-            yield return Wait.Seconds(FallStep);
-        }
-        FindAllDropItem();
-        if (dropList.Count > 0)
-        {
+            while (FillStep())
+            {
+                PlaceAfterStep();
+                SoundManager.instance?.PlayGoDownSound();
+                yield return Wait.Seconds(FallStep);
+            }
+            FindAllDropItem();
+            if (dropList.Count == 0) break;
             DropAllItem();
+            var dropped = dropsInFlight > 0;
             yield return Wait.Seconds(0.25f);
+            while (dropsInFlight > 0) yield return null;
+            if (!dropped) break;
+            // The collected melons left holes: this same routine fills them before input opens and the end test
+            // runs, so a goal met by the last melon never ends the level on an unfilled board.
         }
         var data = MatchDataManager.instance;
         if (data != null && (data.gamingTagTile1 != 0 || data.gamingTag16 != 0)) Tag14Tips();
@@ -150,15 +159,20 @@ public sealed partial class MatchFunction
                 if (TrySlide(map, r, c, 1) == SlideResult.Moved) moved = true;
             }
         var game = GameManager.instance;
+        if (game == null) return moved;
         for (var c = 0; c < gridSize; c++)
         {
-            if (!map.HasCell(0, c) || matchGardenElementsList[0, c] != null || game == null) continue;
-            var at = map.CellPosition(0, c) + new Vector2(0, map.CubeSize.Y);
-            var piece = GameObjectManagerPlace(game.RollByJudgmemt(game.RollOneMatchCellID()), at, c);
-            if (piece == null) continue;
-            matchGardenElementsList[0, c] = piece;
-            moved = true;
+            if (!map.HasCell(0, c) || matchGardenElementsList[0, c] != null) continue;
+            if (PlaceNew(game, map.CellPosition(0, c) + new Vector2(0, map.CubeSize.Y), 0, c)) moved = true;
         }
+        // Nothing moves any more, so an empty cell left now has no way in: every cell it could be fed from holds a
+        // fixed obstacle (foliage over it and a board beside that, say). It gets a new piece where it stands, or
+        // the board would settle, be played and even be won with a hole in it.
+        if (!moved)
+            for (var r = 1; r < gridSize; r++)
+                for (var c = 0; c < gridSize; c++)
+                    if (map.HasCell(r, c) && matchGardenElementsList[r, c] == null && PlaceNew(game, map.CellPosition(r, c), r, c))
+                        moved = true;
         return moved;
     }
 
@@ -196,17 +210,25 @@ public sealed partial class MatchFunction
             var melon = dropList[i];
             if (LowestCell(melon.row, melon.column) != melon.row || matchGardenElementsList[melon.row, melon.column] != melon) continue;
             var below = melon.row < gridSize - 1 ? melon.row + 1 : melon.row;
-            Tweens.MoveYTo(melon.Owner, map.CellPosition(below, melon.column).Y, 0.2f).OnComplete(() => CollectMelon(melon));
+            dropsInFlight++;
+            Tweens.MoveYTo(melon.Owner, map.CellPosition(below, melon.column).Y, 0.2f)
+                .OnComplete(() => CollectMelon(melon))
+                .OnKilled(DropEnded);
         }
         dropList.Clear();
     }
 
     private void CollectMelon(MatchGardenElements melon)
     {
+        DropEnded();
         MatchDataManager.instance?.Tags(melon);
         SoundManager.instance?.PlayDropItemSound();
         if (matchGardenElementsList[melon.row, melon.column] is { } onCell) DestroyMatchCell(onCell);
-        StartTryFallDown();
+    }
+
+    private void DropEnded()
+    {
+        if (dropsInFlight > 0) dropsInFlight--;
     }
 
     private int LowestCell(int fromRow, int column)
@@ -253,17 +275,20 @@ public sealed partial class MatchFunction
         movedThisStep[tr, tc] = true;
     }
 
-    private MatchGardenElements? GameObjectManagerPlace(int kind, Vector2 at, int column)
+    /// <summary>Rolls a new piece as the refill does and puts it in the grid at (row, column), born at <paramref name="at"/>.</summary>
+    private bool PlaceNew(GameManager game, Vector2 at, int row, int column)
     {
+        var kind = game.RollByJudgmemt(game.RollOneMatchCellID());
         var piece = GameObjectManager.instance?.GetMatchCellObj(kind, at);
-        if (piece == null) return null;
-        piece.Owner.SetParent(GameManager.instance!.ParentObj, worldPositionStays: true);
+        if (piece == null) return false;
+        piece.Owner.SetParent(game.ParentObj, worldPositionStays: true);
         piece.Owner.LocalScale = Vector2.One;
-        piece.Init((MatchGardenElementsType)kind, (0, column));
-        // Hidden until the step's placement shows it and moves it into the top cell.
+        piece.Init((MatchGardenElementsType)kind, (row, column));
+        // Hidden until the step's placement shows it and moves it into its cell.
         piece.Owner.SetActive(false);
-        movedThisStep[0, column] = true;
-        return piece;
+        matchGardenElementsList[row, column] = piece;
+        movedThisStep[row, column] = true;
+        return true;
     }
 
     private enum SlideResult

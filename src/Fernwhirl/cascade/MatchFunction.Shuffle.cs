@@ -9,6 +9,10 @@ public sealed partial class MatchFunction
     public List<MatchGardenElements> shuffleList = new(64);
     public List<Vector2> shufflePosList = new(64);
 
+    // The deal: every piece gathers in the middle, then moves out to the cell it was dealt.
+    private const float DealGather = 0.35f;
+    private const float DealSpread = 0.3f;
+
     /// <summary>Shuffles dealt since the counter was last zeroed; the simulator reads it.</summary>
     public int shuffleCount;
 
@@ -59,7 +63,7 @@ public sealed partial class MatchFunction
             p.DownAnime();
             var to = map.CellPosition(r, c);
             var owner = p.Owner;
-            Tweens.ScaleTo(owner, Vector2.One, 0.35f).OnComplete(() => Tweens.MoveTo(owner, to, 0.3f));
+            Tweens.ScaleTo(owner, Vector2.One, DealGather).Then(Tweens.MoveTo(owner, to, DealSpread));
             shuffleList.RemoveAt(pick);
         }
         StartRoutine(EndShuffle());
@@ -67,7 +71,10 @@ public sealed partial class MatchFunction
 
     public IEnumerator EndShuffle()
     {
-        yield return Wait.Frame();
+        // Input opens once the dealt pieces stand on their cells: a swap started while they still fly through the
+        // middle of the board would take the wrong piece, and the deal's last move would then pull a swapped piece
+        // back to the cell it was dealt to.
+        yield return Wait.Seconds(DealGather + DealSpread);
         if (GameManager.instance != null) GameManager.instance.canTap = true;
         MatchAndBlast();
     }
