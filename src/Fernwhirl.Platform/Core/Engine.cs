@@ -109,6 +109,9 @@ public sealed class Engine
     /// <summary>Size of the drawable area in device pixels, for screen-shape decisions.</summary>
     public Vector2 ScreenSize { get; set; } = ViewSize;
 
+    /// <summary>Nothing this engine shows will be seen or heard, so pictures and music need not be made.</summary>
+    public bool DrawsNothing => Services.DrawsNothing;
+
     /// <summary>True once something asked the game to end; hosts stop after the current frame.</summary>
     public bool QuitRequested { get; private set; }
 

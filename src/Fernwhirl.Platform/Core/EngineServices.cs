@@ -18,6 +18,12 @@ public sealed class EngineServices
     /// <summary>Text shaping; null measures by estimate and draws no text.</summary>
     public ITextService? Text { get; init; }
 
+    /// <summary>
+    /// Nothing this engine shows will be seen or heard (bots, simulations, benchmarks): the game may skip drawing
+    /// its pictures and rendering its music. Layout, rules and timing are unchanged.
+    /// </summary>
+    public bool DrawsNothing { get; init; }
+
     /// <summary>Folder of the game's content files (fonts, levels), or null when there is none.</summary>
     public string? ContentDir { get; init; }
 

@@ -23,6 +23,7 @@ public sealed class HeadlessRun
             Device = new DeviceInfo(null, log, _ => null),
             Seed = seed,
             ContentDir = Path.Combine(AppContext.BaseDirectory, "content"),
+            DrawsNothing = true,
         };
         Engine = new Engine(services);
         Engine.Analytics = new LocalAnalyticsService(Engine, null);

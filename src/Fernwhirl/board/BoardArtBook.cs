@@ -18,6 +18,7 @@ public static class BoardArtBook
     /// <summary>Draws (or takes the prepared) board pictures into the engine's atlas; on failure the board draws plain quads.</summary>
     public static void Register(Engine engine, float cellSize)
     {
+        if (engine.DrawsNothing) return;
         try
         {
             var cellPpu = BoardArt.CellPixels / cellSize;

@@ -33,6 +33,7 @@ public static class LevelScreenScene
     /// <summary>Draws the level screen's pictures into the atlas; on failure the widgets draw plain colours.</summary>
     public static void RegisterArt(Engine engine)
     {
+        if (engine.DrawsNothing) return;
         try
         {
             foreach (var (name, bitmap, border) in HudArt.DrawAll())

@@ -169,7 +169,7 @@ public sealed class SoundManager : Component
     private AudioSource? Source(SoundClip? clip)
     {
         if (clip != null && audioSource != null) return audioSource;
-        if (!reportedMissing && PendingClips == null)
+        if (!reportedMissing && PendingClips == null && !Engine.DrawsNothing)
         {
             reportedMissing = true;
             Engine.Log.Warn(audioSource == null ? "SoundManager has no effects source; effects are silent." : "SoundManager was asked to play a missing clip.");

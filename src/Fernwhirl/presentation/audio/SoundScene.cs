@@ -13,12 +13,13 @@ public static class SoundScene
         var soundObject = engine.CreateObject("SoundManager");
         var sound = soundObject.AddComponent<SoundManager>();
         sound.audioSource = soundObject.AddComponent<AudioSource>();
-        sound.PendingClips = SoundLibrary.Effects;
+        // A run nobody hears keeps the managers and their calls but renders no clips.
+        if (!engine.DrawsNothing) sound.PendingClips = SoundLibrary.Effects;
 
         var musicObject = engine.CreateObject("MusicManager");
         var music = musicObject.AddComponent<MusicManager>();
         music.audioSource = musicObject.AddComponent<MusicSource>();
         music.audioSource.Volume = 0.6f;
-        music.PendingMusic = SoundLibrary.Music;
+        if (!engine.DrawsNothing) music.PendingMusic = SoundLibrary.Music;
     }
 }
