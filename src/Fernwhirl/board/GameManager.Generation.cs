@@ -64,36 +64,33 @@ public sealed partial class GameManager
         return piece;
     }
 
-    public void SetTile1List()
-    {
-        var match = MatchFunction.instance!;
-        for (var r = 0; r < gridSize; r++)
-            for (var c = 0; c < gridSize; c++)
-            {
-                if (!MapFunction.instance!.HasCell(r, c)) continue;
-                var onCell = match.GetCellFromMap(r, c);
-                if (onCell != null && onCell.type == MatchGardenElementsType.Robocon1) continue;
-                var tile = Place(r, c, (int)MatchGardenElementsType.GroundTile1);
-                if (tile == null) continue;
-                match.tile1List[r, c] = tile;
-                match.hideWaitList.Add(tile);
-                if (tagsDataList[11] != 0) MatchDataManager.instance!.gamingTagTile1++;
-            }
-    }
+    public void SetTile1List() =>
+        LayTiles(MatchGardenElementsType.GroundTile1, MatchFunction.instance!.tile1List, hideable: true, countsAsGoal: tagsDataList[11] != 0);
 
-    public void SetTile2List()
+    public void SetTile2List() =>
+        LayTiles(MatchGardenElementsType.GroundTile2, MatchFunction.instance!.tile2List, hideable: false, countsAsGoal: tagsDataList[11] == 2);
+
+    /// <summary>
+    /// Lays one tile layer under every existing cell except a preset first-stage robot's; lower tiles can hide an
+    /// item, and each tile laid counts towards its layer's goal when the level asks for it.
+    /// </summary>
+    private void LayTiles(MatchGardenElementsType kind, MatchGardenElements?[,] layer, bool hideable, bool countsAsGoal)
     {
         var match = MatchFunction.instance!;
+        var data = MatchDataManager.instance!;
         for (var r = 0; r < gridSize; r++)
             for (var c = 0; c < gridSize; c++)
             {
                 if (!MapFunction.instance!.HasCell(r, c)) continue;
                 var onCell = match.GetCellFromMap(r, c);
                 if (onCell != null && onCell.type == MatchGardenElementsType.Robocon1) continue;
-                var tile = Place(r, c, (int)MatchGardenElementsType.GroundTile2);
+                var tile = Place(r, c, (int)kind);
                 if (tile == null) continue;
-                match.tile2List[r, c] = tile;
-                if (tagsDataList[11] == 2) MatchDataManager.instance!.gamingTagTile2++;
+                layer[r, c] = tile;
+                if (hideable) match.hideWaitList.Add(tile);
+                if (!countsAsGoal) continue;
+                if (kind == MatchGardenElementsType.GroundTile1) data.gamingTagTile1++;
+                else data.gamingTagTile2++;
             }
     }
 
