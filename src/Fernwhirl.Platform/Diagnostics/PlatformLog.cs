@@ -77,7 +77,8 @@ public sealed class PlatformLog : IDisposable
 
         lock (gate)
         {
-            var stamped = now().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + line;
+            // A quiet log without a file (bots, simulations) has nowhere to put the stamp: skip building it.
+            var stamped = Quiet && file == null ? line : now().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + line;
             if (!Quiet)
                 WriteStderr(stamped);
 
