@@ -17,6 +17,9 @@ public sealed class FramePerf
     private readonly long allocated;
     private double[] frames = new double[60 * 600];
     private long started;
+    private long startedBytes;
+    private long frameBytes;
+    private long firstFrameBytes;
 
     public FramePerf()
     {
@@ -30,12 +33,20 @@ public sealed class FramePerf
     public int Count { get; private set; }
 
     /// <summary>Marks the start of a frame's work.</summary>
-    public void Begin() => started = Stopwatch.GetTimestamp();
+    public void Begin()
+    {
+        started = Stopwatch.GetTimestamp();
+        startedBytes = GC.GetAllocatedBytesForCurrentThread();
+    }
 
     /// <summary>Marks the end of the frame's work begun by the last <see cref="Begin"/>, and records its length.</summary>
     public void End()
     {
         var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        // The frame loop's own allocations; the first frame (atlas pages, first texts) is reported on its own.
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - startedBytes;
+        if (Count == 0) firstFrameBytes = bytes;
+        else frameBytes += bytes;
         if (Count == frames.Length) Array.Resize(ref frames, frames.Length * 2);
         frames[Count++] = ms;
     }
@@ -61,6 +72,9 @@ public sealed class FramePerf
             w.WriteNumber("gen1Collections", GC.CollectionCount(1) - gen1);
             w.WriteNumber("gen2Collections", GC.CollectionCount(2) - gen2);
             w.WriteNumber("allocatedBytes", GC.GetTotalAllocatedBytes() - allocated);
+            w.WriteNumber("firstFrameBytes", firstFrameBytes);
+            w.WriteNumber("frameLoopBytesAfterFirst", frameBytes);
+            w.WriteNumber("frameLoopBytesPerFrame", Count > 1 ? Math.Round(frameBytes / (double)(Count - 1), 1) : 0);
             w.WriteEndObject();
             log.Info(string.Create(CultureInfo.InvariantCulture, $"frame report written to {path}"));
             return true;
