@@ -133,6 +133,7 @@ public sealed partial class GameManager : Component
             var player = GameDataManager.instance;
             player?.SetLevelID();
             Engine.Log.Info($"Level won with {data.restMoves} moves left.");
+            AniManager.instance?.HideAllUIAni();
             // The win window opens here (GameOver.WinUIShow) and the levels-won mission counts (MissionManager.AddMissionNum(5)).
             DataManager.instance?.DataUpload("Pass" + (player?.levelID ?? usingLevelID + 1));
         }
@@ -144,10 +145,10 @@ public sealed partial class GameManager : Component
             verdict = "lost";
             var player = GameDataManager.instance;
             Engine.Log.Info($"Level lost with {data.JudgmemtNum()} goal pieces open.");
+            AniManager.instance?.HideAllUIAni();
             // A life is taken here (LifeManager.LostLife) and the fail window opens (GameOver.FailUIShow).
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
-        // After either result, banners hide (AniManager.HideAllUIAni) and the rate-us prompt may show (RateUsManger.RateUIAutoShow).
-        AniManager.instance?.HideAllUIAni();
+        // After either result the rate-us prompt may show (RateUsManger.RateUIAutoShow).
     }
 }

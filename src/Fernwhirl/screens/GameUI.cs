@@ -61,9 +61,8 @@ public sealed partial class GameUI : Component
         if (levelTxt != null) levelTxt.Text = R3.strings.TxtLvNum.Format((GameDataManager.instance?.levelID ?? 0) + 1) ?? "";
         tagObjAll?.InitTagCell(record?.tagAll ?? 0);
         tagObjScore?.InitTagCell(record?.tagScore ?? 0);
-        var special = (record?.tagAll ?? 0) != 0 || (record?.tagScore ?? 0) != 0;
         for (var i = 0; i < tagObjsList.Count; i++)
-            tagObjsList[i].InitTagCell(data == null || special ? 0 : GoalIcons.Counter(data, i));
+            tagObjsList[i].InitTagCell(data == null ? 0 : GoalIcons.Counter(data, i));
         tagRow?.Arrange();
         UpdateToolUI();
     }
@@ -78,10 +77,10 @@ public sealed partial class GameUI : Component
             moveText.Text = NumberText.Of(data.restMoves);
             moveText.Color = data.restMoves <= FewMovesLeft ? MovesRed : MovesWhite;
         }
-        if (tagObjAll != null && tagObjAll.Owner.ActiveSelf) tagObjAll.TagUpdate(data.gamingTagAll);
-        else if (tagObjScore != null && tagObjScore.Owner.ActiveSelf) tagObjScore.TagUpdate(data.gamingTagScore);
-        else
-            for (var i = 0; i < tagObjsList.Count; i++) tagObjsList[i].TagUpdate(GoalIcons.Counter(data, i));
+        // Every goal the level has counts for the win, so every one shows; cells of goals it lacks are hidden.
+        tagObjAll?.TagUpdate(data.gamingTagAll);
+        tagObjScore?.TagUpdate(data.gamingTagScore);
+        for (var i = 0; i < tagObjsList.Count; i++) tagObjsList[i].TagUpdate(GoalIcons.Counter(data, i));
         JudgeAni();
     }
 

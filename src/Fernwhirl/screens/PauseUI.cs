@@ -32,14 +32,7 @@ public sealed class PauseUI : Component
     /// <summary>Leaves the level without losing a life: every board object back in its pool, the menu shown.</summary>
     public void BtnHome()
     {
-        GameUI.instance?.HideLevelUI();
-        if (GameManager.instance != null) GameManager.instance.isGaming = false;
-        Recover.instance?.RecoverAll();
-        GameManager.instance?.RecoverAll();
-        MatchFunction.instance?.LevelClearAllMatchCell();
-        GameUI.instance?.Map?.SetActive(false);
-        // The main menu shows here (MainUI.UIShow); until it exists the status screen stands in for it.
-        StatusScreen.instance?.Show();
+        LevelExit.ToMenu();
         HidePauseUI();
         SoundHooks.Button();
     }

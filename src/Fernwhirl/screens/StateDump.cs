@@ -5,7 +5,8 @@ namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
 /// Writes what a player could see and what is stored, as one JSON object, for tools and tests that check a run.
-/// Screens are the active children of the "Canvas" root, windows those of the "Windows" root.
+/// Screens are the shown parts of the menu and level canvases; windows are the shown windows the input gate knows
+/// and the shown children of the "Windows" root.
 /// </summary>
 public static class StateDump
 {
@@ -19,8 +20,17 @@ public static class StateDump
     /// <summary>The same members, written into an object the caller has open (the host's snapshot).</summary>
     public static void WriteMembers(Engine engine, Utf8JsonWriter w)
     {
-        WriteActiveChildren(w, "screens", engine.Scene.FindRoot("Canvas"));
-        WriteActiveChildren(w, "windows", engine.Scene.FindRoot("Windows"));
+        var gate = UIManager.instance;
+        w.WriteStartArray("screens");
+        WriteShown(w, engine.Scene.FindRoot("Canvas"), windows: false);
+        WriteShown(w, engine.Scene.FindRoot("LevelCanvas"), windows: false);
+        w.WriteEndArray();
+        w.WriteStartArray("windows");
+        WriteShown(w, engine.Scene.FindRoot("Windows"), windows: true);
+        if (gate != null)
+            foreach (var root in gate.windowRoots)
+                if (root.ActiveInHierarchy && root.Parent?.Name != "Canvas" && root.Parent?.Name != "Windows") w.WriteStringValue(root.Name);
+        w.WriteEndArray();
         var levels = LevelManager.instance;
         var data = GameDataManager.instance;
         var count = levels?.Count ?? 0;
@@ -34,13 +44,12 @@ public static class StateDump
         BoardDump.Write(w);
     }
 
-    private static void WriteActiveChildren(Utf8JsonWriter w, string name, SceneObject? root)
+    /// <summary>The shown children of a canvas; on a screen canvas only the laid-out ones (not the managers kept there).</summary>
+    private static void WriteShown(Utf8JsonWriter w, SceneObject? root, bool windows)
     {
-        w.WriteStartArray(name);
-        if (root != null)
-            foreach (var child in root.Children)
-                if (child.ActiveInHierarchy) w.WriteStringValue(child.Name);
-        w.WriteEndArray();
+        if (root == null) return;
+        foreach (var child in root.Children)
+            if (child.ActiveInHierarchy && (windows || child.Rect != null)) w.WriteStringValue(child.Name);
     }
 
     private static void WritePlayer(Utf8JsonWriter w, GameDataManager d)

@@ -54,9 +54,8 @@ public sealed class TargetTipsUI : Component
         var data = MatchDataManager.instance;
         tagObjAll?.InitTagCell(record?.tagAll ?? 0);
         tagObjScore?.InitTagCell(record?.tagScore ?? 0);
-        var special = (record?.tagAll ?? 0) != 0 || (record?.tagScore ?? 0) != 0;
         for (var i = 0; i < tagObjsList.Count; i++)
-            tagObjsList[i].InitTagCell(data == null || special ? 0 : GoalIcons.Counter(data, i));
+            tagObjsList[i].InitTagCell(data == null ? 0 : GoalIcons.Counter(data, i));
         row?.Arrange();
     }
 }

@@ -1,0 +1,106 @@
+using System.Text;
+using System.Text.Json;
+using Fernwhirl.Tests.Game;
+using Orvane.MatchThree_Fernwhirl;
+
+namespace Fernwhirl.Tests.Screens;
+
+/// <summary>Faults found on the level screen: each test failed before its mend.</summary>
+public sealed class ScreenFindingsTests
+{
+    [Fact]
+    public void AComboStaysShownWhenTheEndTestSaysTheLevelGoesOn()
+    {
+        var game = LevelScreenRig.InLevel();
+        var combo = AniManager.instance!.ComboAnimeObj!;
+        var shown = combo.ComboObj ?? combo.Owner;
+        AniManager.instance.ShowCombo(3);
+        Assert.True(shown.ActiveSelf);
+        Assert.True(MatchDataManager.instance!.JudgmemtNum() > 0 && MatchDataManager.instance.restMoves > 0);
+        GameManager.instance!.OnGameOverHandler();
+        Assert.True(shown.ActiveSelf, "the level goes on: the combo stays");
+        game.Step();
+
+        MatchDataManager.instance.restMoves = 0;
+        GameManager.instance.OnGameOverHandler();
+        Assert.False(shown.ActiveSelf, "the level ended: the combo hides");
+    }
+
+    [Fact]
+    public void HomeDuringACascadeLeavesNoBoardObjectOutsideItsPools()
+    {
+        var game = LevelScreenRig.InLevel();
+        game.StepUntil(BoardState.IsSettled);
+        var swipes = new List<Swipe>();
+        SwipeFinder.Accepted(MatchFunction.instance!, swipes);
+        Assert.NotEmpty(swipes);
+        var match = MatchFunction.instance!;
+        match.startMatchCellObj = match.GetCellFromMap(swipes[0].Row, swipes[0].Column);
+        match.moveDirection = swipes[0].Direction;
+        match.DoMatchCellsExchangeOrUndo();
+        game.StepSeconds(0.45);
+        Assert.True(match.IsBusy, "the wave is running");
+
+        LevelScreenRig.Click(game, "BtnPause");
+        LevelScreenRig.Click(game, "BtnHome");
+        var falls = game.LogCount("StartFallDown");
+        game.StepSeconds(4);
+
+        Assert.Empty(GameManager.instance!.ParentObj!.Children);
+        for (var r = 0; r < 8; r++)
+            for (var c = 0; c < 8; c++)
+                Assert.Null(match.GetCellFromMap(r, c));
+        Assert.Equal(falls, game.LogCount("StartFallDown"));
+        Assert.False(match.IsBusy);
+    }
+
+    [Fact]
+    public void AnAnyPieceGoalShowsBesideThePerKindGoals()
+    {
+        var level = "1\t20\t30\t0\t\"10,10,10,10,10,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0\"\t\"0,0,0,0,0,0,0\"\t" +
+                    "\"12,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0\"\t\"" + string.Join(",", Enumerable.Repeat("1", 64)) + "\"\t\"" +
+                    string.Join(",", Enumerable.Repeat("-1", 64)) + "\"";
+        var game = new GameFixture(levelsText: Header + "\n" + level + "\n");
+        game.Step(2);
+        MainMenuHide();
+        GameManager.instance!.SetLevelMode();
+        game.Step();
+        var ui = GameUI.instance!;
+        Assert.True(ui.tagObjAll!.Owner.ActiveSelf);
+        Assert.True(ui.tagObjsList[0].Owner.ActiveSelf, "the strawberry goal counts for the win, so it shows");
+        Assert.Equal("12", ui.tagObjsList[0].tagTexts!.Text);
+        var tips = TargetTipsUI.instance!;
+        Assert.True(tips.tagObjAll!.Owner.ActiveSelf);
+        Assert.True(tips.tagObjsList[0].Owner.ActiveSelf);
+
+        var data = MatchDataManager.instance!;
+        data.gamingTag1 = 7;
+        data.gamingTagAll = 21;
+        ui.UpdateLevelUI();
+        Assert.Equal("7", ui.tagObjsList[0].tagTexts!.Text);
+        Assert.Equal("21", ui.tagObjAll.tagTexts!.Text);
+    }
+
+    [Fact]
+    public void TheStateDumpNamesTheOpenWindows()
+    {
+        var game = LevelScreenRig.InLevel();
+        LevelScreenRig.Click(game, "BtnPause");
+        var dump = Dump(game);
+        Assert.Contains("PauseWindow", Names(dump.GetProperty("windows")));
+        Assert.Contains("levelUI", Names(dump.GetProperty("screens")));
+    }
+
+    private const string Header = "levelID\tmoveCount\ttagAll\ttagScore\tweightData\tmaxData\ttagsData\tmapData\tcellData";
+
+    private static void MainMenuHide() => StatusScreen.instance?.Hide();
+
+    private static JsonElement Dump(GameFixture game)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream)) StateDump.Write(game.Engine, writer);
+        return JsonDocument.Parse(Encoding.UTF8.GetString(stream.ToArray())).RootElement.Clone();
+    }
+
+    private static string[] Names(JsonElement array) => array.EnumerateArray().Select(e => e.GetString()!).ToArray();
+}
