@@ -28,7 +28,7 @@ public sealed class LevelManager : Component
 
     /// <summary>
     /// Rebuilds the catalogue from <see cref="DataText"/>. A malformed line ends the parse with one error line naming
-    /// it; the records read before it stay.
+    /// it; the records read before it stay. A record that cannot be played is left out with one error line.
     /// </summary>
     public void init()
     {
@@ -53,8 +53,17 @@ public sealed class LevelManager : Component
                 Engine.Log.Error($"Level text line {lineNumber}: {e.Message}; the catalogue stops at {levelDataList.Count} levels.");
                 return;
             }
-            if (record != null) levelDataList.Add(record);
+            if (record != null && Accept(record, lineNumber, Engine.Log)) levelDataList.Add(record);
         }
+    }
+
+    /// <summary>True when the record can be played; otherwise one log line names the level and why it is left out.</summary>
+    public static bool Accept(LevelData record, int lineNumber, PlatformLog log)
+    {
+        var problem = LevelCheck.Problem(record);
+        if (problem == null) return true;
+        log.Error($"Level {record.levelID} (line {lineNumber}) is left out: {problem}.");
+        return false;
     }
 
     /// <summary>One record from one line; null for an empty line; a FormatException for a malformed one.</summary>

@@ -18,7 +18,10 @@ public sealed class LevelCatalogue
 
     public int Count => Records.Count;
 
-    /// <summary>Reads the text; a malformed line ends the catalogue there with one log line, as in the game.</summary>
+    /// <summary>
+    /// Reads the text; a malformed line ends the catalogue there and an unplayable record is left out, each with one
+    /// log line, as in the game.
+    /// </summary>
     public static LevelCatalogue Parse(string text, PlatformLog log)
     {
         var reader = new LevelManager();
@@ -34,7 +37,7 @@ public sealed class LevelCatalogue
             if (length == 0) continue;
             try
             {
-                if (reader.CreateNewLevel(line) is { } record)
+                if (reader.CreateNewLevel(line) is { } record && LevelManager.Accept(record, lineNumber, log))
                 {
                     catalogue.Records.Add(record);
                     catalogue.lines.Add(line);

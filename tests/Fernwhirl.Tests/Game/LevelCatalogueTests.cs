@@ -107,7 +107,7 @@ public class LevelCatalogueTests
     [Fact]
     public void ShortRecordIsNotWellFormed()
     {
-        var record = Read(Header + "\n" + Line(1, map: "1,1,1")).Manager.levelDataList[0];
+        var record = new LevelManager().CreateNewLevel(Line(1, map: "1,1,1"))!;
         Assert.False(record.IsWellFormed(out var problem));
         Assert.Contains("mapData", problem);
         record.cellData = string.Join(",", Enumerable.Repeat("-1", 63).Append("2"));
