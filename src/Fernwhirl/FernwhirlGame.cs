@@ -6,10 +6,14 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The game as the hosts see it: how to build its scene and how to describe its state.</summary>
 public sealed class FernwhirlGame : IGame
 {
-    public void Prepare() => BoardArtBook.Prepare();
+    private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap)>>? preparedArt;
+
+    public void Prepare() => Interlocked.CompareExchange(ref preparedArt, BoardArtBook.Prepare(), null);
 
     public void Build(Engine engine, HostOptions options)
     {
+        // The pictures drawn ahead serve the first engine built; any later one draws its own.
+        BoardArtBook.Offer(engine, Interlocked.Exchange(ref preparedArt, null));
         GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });
     }
 

@@ -114,6 +114,9 @@ public abstract class Component
     /// <summary>Called right after the component is attached, before fields are set; for wiring inside the platform.</summary>
     internal virtual void OnAttached() { }
 
+    /// <summary>Called once the component is on its object, before it wakes, whether the object is active or not.</summary>
+    protected internal virtual void OnAdded() { }
+
     internal void Activate()
     {
         if (IsDestroyed) return;

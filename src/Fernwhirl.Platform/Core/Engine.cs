@@ -16,6 +16,12 @@ public sealed class Engine
 
     private static readonly Dictionary<Type, Hooks> hooksByType = new();
 
+    // The engine that runs on this thread: each game's managers are found through it, so games on other threads
+    // never see one another.
+    [ThreadStatic] private static Engine? current;
+
+    private object?[] slots = new object?[32];
+
     private readonly List<Component> updates = new();
     private readonly List<Component> fixedUpdates = new();
     private readonly List<Component> lateUpdates = new();
@@ -46,11 +52,14 @@ public sealed class Engine
         Atlas = new SpriteAtlas();
         Resources = new Resources(services.ContentDir, Log);
         lastRealSeconds = Clock.RealSeconds;
-        Current = this;
+        current = this;
     }
 
-    /// <summary>The engine created last; the game's singletons look themselves up in its scene.</summary>
-    public static Engine? Current { get; private set; }
+    /// <summary>
+    /// The engine made last on this thread, or the one that ran the latest frame or host notification on it; the
+    /// game's managers are looked up through it.
+    /// </summary>
+    public static Engine? Current => current;
 
     public EngineServices Services { get; }
 
@@ -131,14 +140,46 @@ public sealed class Engine
         return o;
     }
 
+    /// <summary>Makes this engine the one <see cref="Current"/> names on the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>The object registered under T on this engine (a manager, or a game's own per-engine state), or null.</summary>
+    public T? Get<T>() where T : class
+    {
+        var index = Slot<T>.Index;
+        return index < slots.Length ? (T?)slots[index] : null;
+    }
+
+    /// <summary>Registers (or with null, forgets) the object this engine hands out under T.</summary>
+    public void Set<T>(T? value) where T : class
+    {
+        var index = Slot<T>.Index;
+        if (index >= slots.Length) Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        slots[index] = value;
+    }
+
+    /// <summary>This engine's T, made on first use: per-game state that would otherwise be a static.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        if (Get<T>() is { } known) return known;
+        var made = new T();
+        Set(made);
+        return made;
+    }
+
     /// <summary>Ends scene building: objects come alive in creation order and will start on the first frame.</summary>
-    public void FinishLoading() => Scene.FinishLoading();
+    public void FinishLoading()
+    {
+        current = this;
+        Scene.FinishLoading();
+    }
 
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame. realDelta is taken from the clock: the host has advanced it before calling.</summary>
     public void RunFrame(InputFrame input)
     {
+        current = this;
         var now = Clock.RealSeconds;
         Time.BeginFrame(now - lastRealSeconds, now);
         lastRealSeconds = now;
@@ -221,6 +262,7 @@ public sealed class Engine
 
     private void Broadcast(Action<Component> call)
     {
+        current = this;
         for (var i = 0; i < all.Count; i++)
             if (all[i].IsActiveAndEnabled) Invoke(all[i], call);
     }
@@ -264,6 +306,19 @@ public sealed class Engine
 
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+
+    // Numbers the types that have a slot; a type has the same number in every engine.
+    private static class SlotNumbers
+    {
+        private static int count;
+
+        public static int Next() => Interlocked.Increment(ref count) - 1;
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = SlotNumbers.Next();
+    }
 
     [Flags]
     private enum Hooks

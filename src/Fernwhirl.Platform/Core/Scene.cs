@@ -55,6 +55,12 @@ public sealed class Scene
     {
         if (IsLoaded) return;
         IsLoaded = true;
-        for (var i = 0; i < roots.Count; i++) roots[i].RefreshActive();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var root = roots[i];
+            root.RefreshActive();
+            // A root destroyed as it woke (a duplicate singleton) must not make the next one skipped.
+            if (i < roots.Count && roots[i] != root) i--;
+        }
     }
 }

@@ -148,6 +148,7 @@ public sealed class SceneObject
         components.Add(component);
         Engine.Register(component);
         component.OnAttached();
+        component.OnAdded();
         if (ActiveInHierarchy) component.Activate();
         return component;
     }
@@ -246,7 +247,13 @@ public sealed class SceneObject
             if (shouldBeActive) components[i].Activate();
             else components[i].Deactivate();
         }
-        for (var i = 0; i < children.Count; i++) children[i].RefreshActive();
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.RefreshActive();
+            // A child that destroyed itself as it woke (a duplicate singleton) must not make its next sibling skipped.
+            if (i < children.Count && children[i] != child) i--;
+        }
     }
 
     private Vector2 AnchorOffset() =>

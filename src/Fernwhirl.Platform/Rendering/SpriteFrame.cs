@@ -5,7 +5,8 @@ namespace Fernwhirl.Platform;
 /// <summary>A picture: a rectangle of an atlas page, with its pivot, its pixel density and optional nine-slice borders.</summary>
 public sealed class SpriteFrame
 {
-    private static SpriteFrame? white;
+    // One picture for every engine in the process: it never changes once made.
+    private static readonly Lazy<SpriteFrame> white = new(MakeWhite);
 
     public SpriteFrame(string name, AtlasPage page, RectI rect, float pixelsPerUnit = 100f, Vector2? pivot = null)
     {
@@ -35,7 +36,7 @@ public sealed class SpriteFrame
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
     /// <summary>A small opaque white picture, for plain coloured quads.</summary>
-    public static SpriteFrame White => white ??= MakeWhite();
+    public static SpriteFrame White => white.Value;
 
     private static SpriteFrame MakeWhite()
     {

@@ -35,7 +35,7 @@ public sealed class Tween
     internal Tween() { }
 
     /// <summary>The ease a tween gets when its caller names none.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public static Ease DefaultEase => Ease.OutQuad;
 
     /// <summary>True from the moment the tween is made until it completes or is killed.</summary>
     public bool IsActive => runner != null && !IsFinished;

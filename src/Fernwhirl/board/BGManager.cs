@@ -5,11 +5,11 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>Shows one of the garden backgrounds: a new one every 5 levels, cycling.</summary>
 public sealed class BGManager : Component
 {
-    public static BGManager? instance;
+    public static BGManager? instance => SceneInstance.Of<BGManager>();
 
     public List<SceneObject> BGImgs = new();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     protected override void Start() => ChangeBG();
 

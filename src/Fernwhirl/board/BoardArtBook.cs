@@ -10,10 +10,12 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public static class BoardArtBook
 {
-    private static Task<IReadOnlyList<(string Name, SKBitmap Bitmap)>>? prepared;
+    /// <summary>Starts drawing the pictures on worker threads, ahead of the engine that will use them.</summary>
+    public static Task<IReadOnlyList<(string Name, SKBitmap Bitmap)>> Prepare() => Task.Run(BoardArt.DrawAll);
 
-    /// <summary>Starts drawing the pictures on worker threads, ahead of <see cref="Register"/>.</summary>
-    public static void Prepare() => Interlocked.CompareExchange(ref prepared, Task.Run(BoardArt.DrawAll), null);
+    /// <summary>Hands pictures started by <see cref="Prepare"/> to the engine, for its <see cref="Register"/> to take.</summary>
+    public static void Offer(Engine engine, Task<IReadOnlyList<(string Name, SKBitmap Bitmap)>>? prepared) =>
+        engine.Local<Prepared>().task = prepared;
 
     /// <summary>Draws (or takes the prepared) board pictures into the engine's atlas; on failure the board draws plain quads.</summary>
     public static void Register(Engine engine, float cellSize)
@@ -23,7 +25,9 @@ public static class BoardArtBook
         {
             var cellPpu = BoardArt.CellPixels / cellSize;
             // The prepared set is used once: its bitmaps are released as they enter the atlas.
-            var ready = Interlocked.Exchange(ref prepared, null);
+            var offered = engine.Get<Prepared>();
+            var ready = offered?.task;
+            if (offered != null) offered.task = null;
             foreach (var (name, bitmap) in ready?.Result ?? BoardArt.DrawAll())
             {
                 // Backgrounds fill the 7.2 x 12.8 world-unit view at 100 pixels per unit; the rest follows the cell.
@@ -35,5 +39,10 @@ public static class BoardArtBook
         {
             engine.Log.Error($"Board pictures could not be drawn ({e.Message}); the board uses plain quads.");
         }
+    }
+
+    private sealed class Prepared
+    {
+        public Task<IReadOnlyList<(string Name, SKBitmap Bitmap)>>? task;
     }
 }

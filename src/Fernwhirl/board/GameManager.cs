@@ -13,10 +13,14 @@ public sealed partial class GameManager : Component
     public const int minMatchCount = 2;
     public const int MaxRerolls = 50;
 
-    public static GameManager? instance;
+    public static GameManager? instance => SceneInstance.Of<GameManager>();
 
-    /// <summary>Says whether an open window blocks board taps; the window layer sets it (UIManager.blockTap).</summary>
-    public static Func<bool>? windowBlocksTap;
+    /// <summary>Says whether an open window blocks board taps; the window layer sets it (UIManager.blockTap). One per engine.</summary>
+    public static Func<bool>? windowBlocksTap
+    {
+        get => SceneInstance.StateIfAny<Hooks>()?.windowBlocksTap;
+        set => SceneInstance.State<Hooks>().windowBlocksTap = value;
+    }
 
     public SceneObject? ParentObj;
     public int usingLevelID;
@@ -40,9 +44,14 @@ public sealed partial class GameManager : Component
     /// <summary>The result of the last finished level: "won", "lost", or "" while none has ended.</summary>
     public string verdict = "";
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public static bool BlockTap() => windowBlocksTap?.Invoke() ?? false;
+
+    private sealed class Hooks
+    {
+        public Func<bool>? windowBlocksTap;
+    }
 
     public void SetLevelMode()
     {

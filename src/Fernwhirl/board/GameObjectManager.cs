@@ -9,7 +9,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class GameObjectManager : Component
 {
-    public static GameObjectManager? instance;
+    public static GameObjectManager? instance => SceneInstance.Of<GameObjectManager>();
 
     /// <summary>One template per piece kind, indexed by kind.</summary>
     public Func<SceneObject>?[] cakes = new Func<SceneObject>?[PieceKinds.Count];
@@ -24,7 +24,7 @@ public sealed class GameObjectManager : Component
     /// <summary>Counts instances built since start, so tests can tell that steady play builds none.</summary>
     public int BuiltCount { get; private set; }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     /// <summary>A piece of this kind at a world position, active; null (with a log line) for a kind with no template.</summary>
     public MatchGardenElements? GetMatchCellObj(int type, Vector2 dest)

@@ -7,7 +7,7 @@ public sealed class LevelManager : Component
 {
     public const int FieldCount = 9;
 
-    public static LevelManager? instance;
+    public static LevelManager? instance => SceneInstance.Of<LevelManager>();
 
     /// <summary>Rebuild the catalogue from the text at start (otherwise the list as set up is kept).</summary>
     public bool DoReset = true;
@@ -19,7 +19,7 @@ public sealed class LevelManager : Component
 
     public int Count => levelDataList.Count;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     protected override void Start()
     {

@@ -12,7 +12,7 @@ public sealed class MapFunction : Component
     public const int gridSize = 8;
     public const int lineSize = 10;
 
-    public static MapFunction? instance;
+    public static MapFunction? instance => SceneInstance.Of<MapFunction>();
 
     public List<SceneObject> allCellList = new();
     public List<SceneObject> allCellImgList = new();
@@ -34,7 +34,7 @@ public sealed class MapFunction : Component
 
     public Vector2 CubeSize => GameDataManager.instance?.cubeSize ?? fallbackCubeSize;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void InitMap()
     {

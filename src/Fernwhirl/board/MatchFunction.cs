@@ -11,7 +11,7 @@ public sealed partial class MatchFunction : Component
     public const int gridSize = 8;
     public const int minMatchCount = 2;
 
-    public static MatchFunction? instance;
+    public static MatchFunction? instance => SceneInstance.Of<MatchFunction>();
 
     public MatchGardenElements?[,] matchGardenElementsList = new MatchGardenElements?[gridSize, gridSize];
     public MatchGardenElements?[,] tile1List = new MatchGardenElements?[gridSize, gridSize];
@@ -36,7 +36,7 @@ public sealed partial class MatchFunction : Component
     public List<(int Row, int Column)> bombPos = new(16);
     public int comboCount;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void SetMatchCellToMap(int row, int column, MatchGardenElements? piece) => matchGardenElementsList[row, column] = piece;
 

@@ -9,12 +9,12 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class Recover : Component
 {
-    public static Recover? instance;
+    public static Recover? instance => SceneInstance.Of<Recover>();
 
     public SceneObject? CakesPool;
     public SceneObject? MapImgPool;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     /// <summary>Takes a piece off the board: no tweens, opaque white, at the origin, inactive under the pool.</summary>
     public void SetMatchCellInPool(MatchGardenElements piece)

@@ -8,7 +8,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class MatchDataManager : Component
 {
-    public static MatchDataManager? instance;
+    public static MatchDataManager? instance => SceneInstance.Of<MatchDataManager>();
 
     public int restMoves;
     public int gamingTag1, gamingTag2, gamingTag3, gamingTag4, gamingTag5;
@@ -22,7 +22,7 @@ public sealed class MatchDataManager : Component
     public string gamingCells = "";
     public List<int> awakeTagList = new();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     /// <summary>Copies the level's 18 goal entries into their counters; the tile counters start at 0.</summary>
     public void SetGoals(List<int> tags, LevelData record)

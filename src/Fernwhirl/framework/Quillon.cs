@@ -16,10 +16,12 @@ public sealed class Quillon : Singleton<Quillon>
 
     private const string EnableLogKey = "ENABLE_LOG";
 
-    /// <summary>Called when the scene changes; <see cref="Clear"/> is registered in it once.</summary>
-    public static Action? onSceneChanged;
-
-    private static bool clearRegistered;
+    /// <summary>Called when the scene changes; <see cref="Clear"/> is registered in it once. Each engine has its own.</summary>
+    public static Action? onSceneChanged
+    {
+        get => Engine.Current?.Get<Hooks>()?.onSceneChanged;
+        set => (Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.")).Local<Hooks>().onSceneChanged = value;
+    }
 
     public InterpolationManager? mInterpolationManager;
 
@@ -212,10 +214,11 @@ public sealed class Quillon : Singleton<Quillon>
     private void Begin()
     {
         if (mIsStarted) return;
-        if (!clearRegistered)
+        var hooks = Engine.Local<Hooks>();
+        if (!hooks.clearRegistered)
         {
-            onSceneChanged += Clear;
-            clearRegistered = true;
+            hooks.onSceneChanged += Clear;
+            hooks.clearRegistered = true;
         }
         mInterpolationManager = new InterpolationManager();
         mIsStarted = true;
@@ -281,5 +284,11 @@ public sealed class Quillon : Singleton<Quillon>
         time.TimeScale = 1f;
         time.FixedDeltaTime = 0.02f;
         callback?.Invoke();
+    }
+
+    private sealed class Hooks
+    {
+        public Action? onSceneChanged;
+        public bool clearRegistered;
     }
 }

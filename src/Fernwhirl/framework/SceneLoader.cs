@@ -13,9 +13,13 @@ public sealed class SceneLoader : Component
 
     /// <summary>
     /// Called with the name whenever a scene is opened. The game has a single scene built in code, so opening one
-    /// rebuilds nothing; the composition root may hook in here if it ever needs to react.
+    /// rebuilds nothing; the composition root may hook in here if it ever needs to react. One per engine.
     /// </summary>
-    public static Action<string>? OpenSceneHook { get; set; }
+    public static Action<string>? OpenSceneHook
+    {
+        get => Engine.Current?.Get<Hooks>()?.openScene;
+        set => (Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.")).Local<Hooks>().openScene = value;
+    }
 
     protected override void Start()
     {
@@ -27,6 +31,12 @@ public sealed class SceneLoader : Component
     internal static void OpenScene(Engine engine, string name)
     {
         engine.Log.Info($"Scene '{name}' requested; the game has one scene, nothing is rebuilt.");
-        OpenSceneHook?.Invoke(name);
+        engine.Get<Hooks>()?.openScene?.Invoke(name);
+    }
+
+    // Each engine has its own hook.
+    private sealed class Hooks
+    {
+        public Action<string>? openScene;
     }
 }

@@ -3,19 +3,17 @@ using Fernwhirl.Platform;
 namespace QuillonEngine.DesignPatterns;
 
 /// <summary>
-/// A component of which one instance should exist; <see cref="Instance"/> finds or makes it. Subclasses that
-/// override OnEnable or OnDestroy call the base so that registration keeps working.
+/// A component of which one instance should exist on each engine; <see cref="Instance"/> finds or makes it. The
+/// first instance registered stays: a later one is destroyed as soon as it is enabled, and one that is never
+/// enabled at the next <see cref="Instance"/>. Subclasses that override OnAdded, OnEnable or OnDestroy call the
+/// base so that registration keeps working.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    private static T? _instance;
     private static readonly Type _type = typeof(T);
     private static readonly object _lock = new();
 
-    // Instances that have come alive, so the duplicate check needs no walk over the scene on every access.
-    private static readonly List<T> enabledOnce = new();
-
-    /// <summary>The registered instance: found in the scene, or created when the scene has none.</summary>
+    /// <summary>The registered instance of the engine that runs on this thread: found in its scene, or created.</summary>
     public static T Instance
     {
         get
@@ -23,11 +21,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
             lock (_lock)
             {
                 var engine = Engine.Current ?? throw new InvalidOperationException($"No engine to hold {_type.Name}.");
-                for (var i = enabledOnce.Count - 1; i >= 0; i--)
-                    if (enabledOnce[i].IsDestroyed || enabledOnce[i].Engine != engine) enabledOnce.RemoveAt(i);
-                if (!IsLive(_instance, engine)) _instance = FindOrCreate(engine);
-                else if (enabledOnce.Count > 1) DestroyExtras();
-                return _instance!;
+                return Registered(engine);
             }
         }
     }
@@ -39,18 +33,26 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         lock (_lock)
         {
-            _instance?.Owner.Destroy();
-            _instance = null;
+            if (Engine.Current?.Get<Registration>() is not { } state) return;
+            state.instance?.Owner.Destroy();
+            state.instance = null;
         }
+    }
+
+    protected override void OnAdded()
+    {
+        lock (_lock) Engine.Local<Registration>().known.Add((T)this);
     }
 
     protected override void OnEnable()
     {
         lock (_lock)
         {
-            _instance = (T)this;
-            if (!enabledOnce.Contains(_instance)) enabledOnce.Add(_instance);
+            var state = Engine.Local<Registration>();
+            if (state.instance is not { IsDestroyed: false }) state.instance = (T)this;
             if (!Owner.Name.EndsWith(" (Singleton)", StringComparison.Ordinal)) Owner.Name += " (Singleton)";
+            // A duplicate that comes alive while another is registered goes at once.
+            if (state.instance != this) DestroyExtras(state);
         }
     }
 
@@ -58,32 +60,42 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         lock (_lock)
         {
-            enabledOnce.Remove((T)this);
-            if (_instance == this) _instance = null;
+            if (Engine.Get<Registration>() is not { } state) return;
+            state.known.Remove((T)this);
+            if (state.instance == this) state.instance = null;
         }
     }
 
-    private static T FindOrCreate(Engine engine)
+    private static T Registered(Engine engine)
     {
-        var found = new List<T>();
-        engine.Scene.FindObjectsOfType(found, includeInactive: true);
-        if (found.Count > 1) engine.Log.Warn("[Singleton]- There should never be more than 1 singleton! ");
-        if (found.Count > 0) return found[0];
-        return engine.CreateObject(_type.FullName ?? _type.Name).AddComponent<T>();
+        var state = engine.Local<Registration>();
+        state.known.RemoveAll(static c => c.IsDestroyed);
+        if (state.instance is not { IsDestroyed: false })
+        {
+            if (state.known.Count > 1) engine.Log.Warn("[Singleton]- There should never be more than 1 singleton! ");
+            state.instance = state.known.Count > 0 ? state.known[0] : null;
+            // A new object wakes at once and registers itself as it is enabled.
+            state.instance ??= engine.CreateObject(_type.FullName ?? _type.Name).AddComponent<T>();
+        }
+        else if (state.known.Count > 1) DestroyExtras(state);
+        return state.instance;
     }
 
-    private static void DestroyExtras()
+    private static void DestroyExtras(Registration state)
     {
-        for (var i = enabledOnce.Count - 1; i >= 0; i--)
+        for (var i = state.known.Count - 1; i >= 0; i--)
         {
-            var extra = enabledOnce[i];
-            if (extra == _instance) continue;
-            enabledOnce.RemoveAt(i);
+            var extra = state.known[i];
+            if (extra == state.instance) continue;
+            state.known.RemoveAt(i);
             extra.Owner.Destroy();
         }
     }
 
-    // An instance left over from an engine that tests have since replaced must not be handed out.
-    private static bool IsLive(T? candidate, Engine engine) =>
-        candidate != null && !candidate.IsDestroyed && candidate.Engine == engine;
+    // What one engine knows of T: the registered instance and every T added to its objects, live or not yet awake.
+    private sealed class Registration
+    {
+        public T? instance;
+        public readonly List<T> known = new();
+    }
 }

@@ -6,8 +6,19 @@ namespace QuillonEngine.Localization;
 /// <summary>Keeps the picture of an image (or a world sprite) on its object equal to its key's picture in the current language.</summary>
 public sealed class LocalizedSprite : Component
 {
-    /// <summary>Every component that has come alive, in that order; refreshed on every change of language.</summary>
-    public static List<LocalizedSprite>? LocalizedSprites;
+    /// <summary>
+    /// Every component of the current engine that has come alive, in that order; refreshed on every change of
+    /// language. Each engine keeps its own list.
+    /// </summary>
+    public static List<LocalizedSprite>? LocalizedSprites
+    {
+        get => Engine.Current?.Get<Registry>()?.list;
+        set
+        {
+            var engine = Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.");
+            engine.Local<Registry>().list = value;
+        }
+    }
 
     public SpriteComponentType type = SpriteComponentType.Image;
 
@@ -22,8 +33,6 @@ public sealed class LocalizedSprite : Component
     {
         var list = LocalizedSprites;
         if (list == null) return;
-        var engine = Engine.Current;
-        list.RemoveAll(c => c.Owner.Engine != engine);
         for (var i = 0; i < list.Count; i++)
             if (!list[i].IsDestroyed) list[i]._OnLanguageChanged();
     }
@@ -46,7 +55,13 @@ public sealed class LocalizedSprite : Component
             return;
         }
         if (ZeliLocalization.LoadIfNotInScene()) Quillon.When(static () => ZeliLocalization.IsInitialized, _OnLanguageChanged);
-        var list = LocalizedSprites ??= new List<LocalizedSprite>();
+        var registry = Engine.Local<Registry>();
+        var list = registry.list ??= new List<LocalizedSprite>();
         if (!list.Contains(this)) list.Add(this);
+    }
+
+    private sealed class Registry
+    {
+        public List<LocalizedSprite>? list;
     }
 }

@@ -6,8 +6,19 @@ namespace QuillonEngine.Localization;
 /// <summary>Keeps the text of a label (or a world text) on its object equal to its key's text in the current language.</summary>
 public sealed class LocalizedString : Component
 {
-    /// <summary>Every component that has come alive, in that order; refreshed on every change of language.</summary>
-    public static List<LocalizedString>? LocalizedStrings;
+    /// <summary>
+    /// Every component of the current engine that has come alive, in that order; refreshed on every change of
+    /// language. Each engine keeps its own list.
+    /// </summary>
+    public static List<LocalizedString>? LocalizedStrings
+    {
+        get => Engine.Current?.Get<Registry>()?.list;
+        set
+        {
+            var engine = Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.");
+            engine.Local<Registry>().list = value;
+        }
+    }
 
     public TextComponentType type = TextComponentType.Text;
 
@@ -22,9 +33,6 @@ public sealed class LocalizedString : Component
     {
         var list = LocalizedStrings;
         if (list == null) return;
-        var engine = Engine.Current;
-        // Components of an engine that has been replaced can never be shown again; dropping them keeps tests lean.
-        list.RemoveAll(c => c.Owner.Engine != engine);
         for (var i = 0; i < list.Count; i++)
             if (!list[i].IsDestroyed) list[i]._OnLanguageChanged();
     }
@@ -46,7 +54,13 @@ public sealed class LocalizedString : Component
             return;
         }
         if (ZeliLocalization.LoadIfNotInScene()) Quillon.When(static () => ZeliLocalization.IsInitialized, _OnLanguageChanged);
-        var list = LocalizedStrings ??= new List<LocalizedString>();
+        var registry = Engine.Local<Registry>();
+        var list = registry.list ??= new List<LocalizedString>();
         if (!list.Contains(this)) list.Add(this);
+    }
+
+    private sealed class Registry
+    {
+        public List<LocalizedString>? list;
     }
 }

@@ -17,10 +17,18 @@ public sealed class ZeliLocalization : Singleton<ZeliLocalization>
     public const string PrefabName = "ZeliLocalizationPrefab";
 
     /// <summary>The manager that lookups use, found in the scene or made from the template on first use.</summary>
-    public static ZeliLocalization? InstanceReference;
+    public static ZeliLocalization? InstanceReference
+    {
+        get => Engine.Current?.Get<Hooks>()?.instanceReference;
+        set => RunningEngine().Local<Hooks>().instanceReference = value;
+    }
 
-    /// <summary>Fired after every successful change of language.</summary>
-    public static Action? onLanguageChanged;
+    /// <summary>Fired after every successful change of language; each engine has its own.</summary>
+    public static Action? onLanguageChanged
+    {
+        get => Engine.Current?.Get<Hooks>()?.onLanguageChanged;
+        set => RunningEngine().Local<Hooks>().onLanguageChanged = value;
+    }
 
     public LocalizedLanguage? m_currentLanguage;
 
@@ -236,7 +244,8 @@ public sealed class ZeliLocalization : Singleton<ZeliLocalization>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (InstanceReference == this) InstanceReference = null;
+        var hooks = Engine.Get<Hooks>();
+        if (hooks?.instanceReference == this) hooks.instanceReference = null;
     }
 
     private LocalizedLanguage? Find(Language language)
@@ -255,10 +264,19 @@ public sealed class ZeliLocalization : Singleton<ZeliLocalization>
 
     private static ZeliLocalization? Locate(Engine engine)
     {
-        // A manager left behind by an engine that has since been replaced (tests make many) is not this scene's.
-        var kept = InstanceReference;
-        if (kept == null || kept.IsDestroyed || kept.Engine != engine)
-            InstanceReference = engine.Scene.FindObjectOfType<ZeliLocalization>(includeInactive: true);
-        return InstanceReference;
+        var hooks = engine.Local<Hooks>();
+        var kept = hooks.instanceReference;
+        if (kept == null || kept.IsDestroyed)
+            hooks.instanceReference = engine.Scene.FindObjectOfType<ZeliLocalization>(includeInactive: true);
+        return hooks.instanceReference;
+    }
+
+    private static Engine RunningEngine() =>
+        Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    private sealed class Hooks
+    {
+        public ZeliLocalization? instanceReference;
+        public Action? onLanguageChanged;
     }
 }

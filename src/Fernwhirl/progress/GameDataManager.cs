@@ -14,7 +14,7 @@ public sealed class GameDataManager : Component
 
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
-    public static GameDataManager? instance;
+    public static GameDataManager? instance => SceneInstance.Of<GameDataManager>();
 
     public int levelID;
     public int toolcount1 = 3, toolcount2 = 3, toolcount3 = 3, toolcount4 = 3;
@@ -39,7 +39,7 @@ public sealed class GameDataManager : Component
 
     private IPreferenceStore Prefs => Engine.Prefs;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     protected override void Start() => RunStartUp();
 

@@ -12,9 +12,7 @@ public sealed partial class GameUI : Component
 {
     public const int FewMovesLeft = 5;
 
-    private static GameUI? current;
-
-    public static GameUI? instance => SceneInstance.Live(current);
+    public static GameUI? instance => SceneInstance.Of<GameUI>();
 
     public static readonly Color MovesWhite = Color.White;
     public static readonly Color MovesRed = new(1f, 0f, 0f);
@@ -30,7 +28,7 @@ public sealed partial class GameUI : Component
     /// <summary>Lays the shown goal cells out in a row after each new level.</summary>
     public RowLayout? tagRow;
 
-    protected override void Awake() => current = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     protected override void Start() => Map ??= GameManager.instance?.ParentObj;
 

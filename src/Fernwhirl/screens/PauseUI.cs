@@ -5,13 +5,11 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>The pause window. Game time runs on; the board refuses taps while it is open.</summary>
 public sealed class PauseUI : Component
 {
-    private static PauseUI? current;
-
-    public static PauseUI? instance => SceneInstance.Live(current);
+    public static PauseUI? instance => SceneInstance.Of<PauseUI>();
 
     public SceneObject? UIObj;
 
-    protected override void Awake() => current = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void ShowPauseUI() => UIObj?.SetActive(true);
 

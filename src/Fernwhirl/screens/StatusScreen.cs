@@ -7,7 +7,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class StatusScreen : Component
 {
-    public static StatusScreen? instance;
+    public static StatusScreen? instance => SceneInstance.Of<StatusScreen>();
 
     public SceneObject? UIObj;
     public UILabel? levelTxt;
@@ -18,7 +18,7 @@ public sealed class StatusScreen : Component
 
     public bool IsShowing => UIObj?.ActiveSelf == true;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void Show()
     {

@@ -8,9 +8,7 @@ public sealed class TargetTipsUI : Component
 {
     public const float ShowSeconds = 1.5f;
 
-    private static TargetTipsUI? current;
-
-    public static TargetTipsUI? instance => SceneInstance.Live(current);
+    public static TargetTipsUI? instance => SceneInstance.Of<TargetTipsUI>();
 
     public SceneObject? UIObj;
     public UILabel? levelTxt;
@@ -25,7 +23,7 @@ public sealed class TargetTipsUI : Component
 
     protected override void Awake()
     {
-        current = this;
+        SceneInstance.Register(this);
         hide = UIHide;
     }
 

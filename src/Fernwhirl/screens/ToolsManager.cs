@@ -8,9 +8,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class ToolsManager : Component
 {
-    private static ToolsManager? current;
-
-    public static ToolsManager? instance => SceneInstance.Live(current);
+    public static ToolsManager? instance => SceneInstance.Of<ToolsManager>();
 
     public int toolcost1 = 500, toolcost2 = 900, toolcost3 = 1000, toolcost4 = 1000;
     public int unlcok1 = 1, unlcok2 = 2, unlcok3 = 3, unlcok4 = 4;
@@ -18,7 +16,7 @@ public sealed class ToolsManager : Component
     public List<SceneObject> SelectedFrames = new();
     public SceneObject? toolPoint1, toolPoint2;
 
-    protected override void Awake() => current = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     /// <summary>Sets prices and unlock levels and hides the selection overlay; run when the player data starts.</summary>
     public void InitTools()

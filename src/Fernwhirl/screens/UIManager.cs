@@ -6,16 +6,14 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// <summary>Answers whether any window is open, so that the board refuses taps while one is.</summary>
 public sealed class UIManager : Component
 {
-    private static UIManager? current;
-
-    public static UIManager? instance => SceneInstance.Live(current);
+    public static UIManager? instance => SceneInstance.Of<UIManager>();
 
     /// <summary>The roots of every window that blocks the board while shown; windows add themselves as they are built.</summary>
     public List<SceneObject> windowRoots = new();
 
     protected override void Awake()
     {
-        current = this;
+        SceneInstance.Register(this);
         GameManager.windowBlocksTap = static () => instance?.blockTap() ?? false;
     }
 

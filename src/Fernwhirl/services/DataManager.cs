@@ -1,5 +1,6 @@
 using System.Collections;
 using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
 
 namespace Tallowkit.CommonToolComponents;
 
@@ -9,13 +10,13 @@ namespace Tallowkit.CommonToolComponents;
 /// </summary>
 public sealed class DataManager : Component
 {
-    public static DataManager? instance;
+    public static DataManager? instance => SceneInstance.Of<DataManager>();
 
     public List<string?> dataList = new();
 
     public bool isReady;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     /// <summary>Queues an event; the game's only way of reporting analytics.</summary>
     public void DataUpload(string eventName)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
 
 namespace Tallowkit.CommonToolComponents;
 
@@ -13,7 +14,7 @@ public sealed class LoadingManager : Component
 
     private static readonly string[] PercentTexts = MakePercentTexts();
 
-    public static LoadingManager? instance;
+    public static LoadingManager? instance => SceneInstance.Of<LoadingManager>();
 
     public SceneObject? UIObj;
     public UISlider? mainSlider;
@@ -32,7 +33,7 @@ public sealed class LoadingManager : Component
 
     public bool IsShowing => UIObj?.ActiveSelf == true;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void InitLoading()
     {

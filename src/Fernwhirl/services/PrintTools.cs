@@ -1,15 +1,16 @@
 using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
 
 namespace Tallowkit.CommonToolComponents;
 
 /// <summary>Writes a diagnostic text into the label on its own object.</summary>
 public sealed class PrintTools : Component
 {
-    public static PrintTools? instance;
+    public static PrintTools? instance => SceneInstance.Of<PrintTools>();
 
     private bool warned;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneInstance.Register(this);
 
     public void ShowPrint(string txt)
     {

@@ -1,4 +1,5 @@
 using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
 
 namespace Tallowkit.CommonToolComponents;
 
@@ -12,7 +13,7 @@ public sealed class TipsManager : Component
     public const float HideSeconds = 0.75f;
     public const float BackgroundPadding = 30f;
 
-    public static TipsManager? instance;
+    public static TipsManager? instance => SceneInstance.Of<TipsManager>();
 
     public SceneObject? TipsUI;
     public SceneObject? backgroundTransform;
@@ -25,7 +26,7 @@ public sealed class TipsManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        SceneInstance.Register(this);
         hide = Hide;
         finishHide = FinishHide;
     }

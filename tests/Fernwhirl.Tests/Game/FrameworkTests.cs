@@ -138,9 +138,25 @@ public class FrameworkTests
         Assert.Same(game.Engine, q.Engine);
         Assert.Equal("<---[Quillon Engine] version 1.2.0---> (Singleton)", q.Owner.Name);
         Assert.False(Quillon.IsMissingInScene);
-        var extra = game.Engine.CreateObject("Extra").AddComponent<Quillon>();
-        Assert.Same(extra, Quillon.Instance);
-        Assert.True(q.IsDestroyed);
+    }
+
+    [Fact]
+    public void ALaterSingletonIsDestroyedAndTheRegisteredOneStays()
+    {
+        var game = Started();
+        var q = Quillon.Instance;
+        // An active duplicate goes as it is enabled.
+        var active = game.Engine.CreateObject("Active").AddComponent<Quillon>();
+        Assert.True(active.IsDestroyed);
+        Assert.Same(q, Quillon.Instance);
+        // An inactive one never enables: it goes at the next look-up.
+        var holder = game.Engine.CreateObject("Inactive");
+        holder.SetActive(false);
+        var inactive = holder.AddComponent<Quillon>();
+        Assert.False(inactive.IsDestroyed);
+        Assert.Same(q, Quillon.Instance);
+        Assert.True(inactive.IsDestroyed);
+        Assert.False(q.IsDestroyed);
     }
 
     [Fact]

@@ -1,2 +1,2 @@
-// The engine keeps statics (Engine.Current, the wait pool, Tween.DefaultEase), so tests run one at a time.
+// Tests run one at a time until every fixture builds its game through the one headless harness.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

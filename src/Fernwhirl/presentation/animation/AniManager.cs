@@ -11,9 +11,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed partial class AniManager : Component
 {
-    private static AniManager? current;
-
-    public static AniManager? instance => SceneInstance.Live(current);
+    public static AniManager? instance => SceneInstance.Of<AniManager>();
 
     public Vector2 startPos, endPos;
     public int count;
@@ -37,7 +35,7 @@ public sealed partial class AniManager : Component
 
     protected override void Awake()
     {
-        current = this;
+        SceneInstance.Register(this);
         hideBag = () => bagImg?.SetActive(false);
         hideAll = HideAllUIAni;
         bagImg?.SetActive(false);

@@ -11,7 +11,7 @@ public sealed class MusicManager : Component
 {
     public const string MusicKey = "Music";
 
-    public static MusicManager? instance;
+    public static MusicManager? instance => SceneInstance.Of<MusicManager>();
 
     public MusicSource? audioSource;
     public SoundClip? music;
@@ -24,7 +24,7 @@ public sealed class MusicManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        SceneInstance.Register(this);
         audioSource ??= GetComponent<MusicSource>();
     }
 
@@ -58,7 +58,7 @@ public sealed class MusicManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        SceneInstance.Unregister(this);
     }
 
     /// <summary>Replaces whatever the source plays with clip, from its start, looping.</summary>

@@ -11,7 +11,7 @@ public sealed class SoundManager : Component
 {
     public const string SoundKey = "Sound";
 
-    public static SoundManager? instance;
+    public static SoundManager? instance => SceneInstance.Of<SoundManager>();
 
     public AudioSource? audioSource;
     public bool IsMuted;
@@ -29,7 +29,7 @@ public sealed class SoundManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        SceneInstance.Register(this);
         audioSource ??= GetComponent<AudioSource>();
         // Read before any other manager starts, so nothing is heard from a game launched with sound off.
         int setting = Engine.Prefs.GetInt(SoundKey, 1);
@@ -48,7 +48,7 @@ public sealed class SoundManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        SceneInstance.Unregister(this);
     }
 
     /// <summary>Stops the source's own clip, then plays this one (stop-first).</summary>

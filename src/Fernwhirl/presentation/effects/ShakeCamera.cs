@@ -9,9 +9,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public sealed class ShakeCamera : Component
 {
-    private static ShakeCamera? current;
-
-    public static ShakeCamera? instance => SceneInstance.Live(current);
+    public static ShakeCamera? instance => SceneInstance.Of<ShakeCamera>();
 
     public float shakePower = 0.1f;
     public float time = 0.25f;
@@ -23,7 +21,7 @@ public sealed class ShakeCamera : Component
 
     protected override void Awake()
     {
-        current = this;
+        SceneInstance.Register(this);
         stop = () => isShaking = false;
     }
 
