@@ -68,8 +68,8 @@ public static class BoardScene
         for (var kind = 0; kind < PieceKinds.Count; kind++)
         {
             var count = PieceKinds.IsPlain(kind) ? PlainPiecesAhead
-                : kind is 13 or 14 ? 64
-                : kind >= 31 ? MergePiecesAhead
+                : PieceKinds.IsTile(kind) ? 64
+                : kind >= (int)MatchGardenElementsType.Wreath1 ? MergePiecesAhead
                 : OtherPiecesAhead;
             for (var i = 0; i < count; i++)
             {

@@ -130,17 +130,8 @@ public sealed partial class GameManager
     public int RollByJudgmemt(int kind)
     {
         var data = MatchDataManager.instance!;
-        switch (kind)
-        {
-            case 5: return Capped(ref data.gamingMax6, 0, kind);
-            case 6: return Capped(ref data.gamingMax7, 1, kind);
-            case 7: return Capped(ref data.gamingMax8, 2, kind);
-            case 8: return Capped(ref data.gamingMax9, 3, kind);
-            case 9: return Capped(ref data.gamingMax10, 4, kind);
-            case 10:
-            case 11: return Capped(ref data.gamingMax13, 5, kind);
-            default: return kind;
-        }
+        var cap = PieceKinds.RollCapIndex(kind);
+        return cap < 0 ? kind : Capped(ref data.liveObstacles[cap], cap, kind);
     }
 
     public void GenerateNonMatchingGrid()

@@ -1,4 +1,5 @@
 using Fernwhirl.Platform;
+using Kind = Orvane.MatchThree_Fernwhirl.MatchGardenElementsType;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -10,10 +11,10 @@ public sealed partial class MatchFunction
     /// <summary>The merged bomb of a (swiped, neighbour) pair of bomb kinds, or 0 when the pair does not merge.</summary>
     public static int BombMergeResult(int swiped, int neighbour) => (swiped, neighbour) switch
     {
-        (23 or 24, 23 or 24) => 26,
-        (23, 25) or (25, 23) => 27,
-        (24, 25) or (25, 24) => 28,
-        (25, 25) => 29,
+        ((int)Kind.Bomb1 or (int)Kind.Bomb2, (int)Kind.Bomb1 or (int)Kind.Bomb2) => (int)Kind.Bomb4,
+        ((int)Kind.Bomb1, (int)Kind.Bomb3) or ((int)Kind.Bomb3, (int)Kind.Bomb1) => (int)Kind.Bomb5,
+        ((int)Kind.Bomb2, (int)Kind.Bomb3) or ((int)Kind.Bomb3, (int)Kind.Bomb2) => (int)Kind.Bomb6,
+        ((int)Kind.Bomb3, (int)Kind.Bomb3) => (int)Kind.Bomb7,
         _ => 0,
     };
 
@@ -45,7 +46,7 @@ public sealed partial class MatchFunction
         if (old != null && old != bomb) Recover.instance?.SetMatchCellInPool(old);
         matchGardenElementsList[PosR, PosC] = bomb;
         // Line and square bombs appear with their own sound; the stronger ones come from merges.
-        if (bombType <= (int)MatchGardenElementsType.Bomb3) SoundManager.instance?.PlayBombShowSound();
+        if (bombType <= (int)Kind.Bomb3) SoundManager.instance?.PlayBombShowSound();
         else SoundManager.instance?.PlayBombMergeSound();
     }
 

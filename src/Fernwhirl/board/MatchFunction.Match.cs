@@ -1,3 +1,4 @@
+using Kind = Orvane.MatchThree_Fernwhirl.MatchGardenElementsType;
 namespace Orvane.MatchThree_Fernwhirl;
 
 public sealed partial class MatchFunction
@@ -34,10 +35,10 @@ public sealed partial class MatchFunction
                 AddToEliminableList(horizontalMatchedObjectsList);
                 eliminableList.Add(anchor);
                 comboCount++;
-                var next = NextStage(anchor.Kind);
+                var next = PieceKinds.NextMergeStage(anchor.Kind);
                 if (next < 0)
                 {
-                    SetANewBombInList(r, c, (int)MatchGardenElementsType.Bomb3);
+                    SetANewBombInList(r, c, (int)Kind.Bomb3);
                     continue;
                 }
                 SetANewMergeCellInList(r, c, next);
@@ -52,9 +53,9 @@ public sealed partial class MatchFunction
                 if (anchor == null || IsListed(anchor)) continue;
                 CheckMatchAndAddRange(r, c, anchor.Kind);
                 if (verticalMatchedObjectsList.Count >= minMatchCount)
-                    ClearLine(anchor, r, c, verticalMatchedObjectsList, (int)MatchGardenElementsType.Bomb2);
+                    ClearLine(anchor, r, c, verticalMatchedObjectsList, (int)Kind.Bomb2);
                 if (horizontalMatchedObjectsList.Count >= minMatchCount)
-                    ClearLine(anchor, r, c, horizontalMatchedObjectsList, (int)MatchGardenElementsType.Bomb1);
+                    ClearLine(anchor, r, c, horizontalMatchedObjectsList, (int)Kind.Bomb1);
             }
         AddToEliminableList(waitObjectsList);
         waitObjectsList.Clear();
@@ -94,7 +95,7 @@ public sealed partial class MatchFunction
         AddToEliminableList(run);
         if (!IsListed(anchor)) eliminableList.Add(anchor);
         comboCount++;
-        var next = NextStage(anchor.Kind);
+        var next = PieceKinds.NextMergeStage(anchor.Kind);
         if (next >= 0)
         {
             SetANewMergeCellInList(r, c, next);
@@ -132,13 +133,4 @@ public sealed partial class MatchFunction
 
     private bool IsListed((int Row, int Column) cell) =>
         matchGardenElementsList[cell.Row, cell.Column] is { } p && IsListed(p);
-
-    /// <summary>The kind a line of merge pieces becomes, or -1 for kinds that make bombs instead.</summary>
-    private static int NextStage(int kind) => kind switch
-    {
-        (int)MatchGardenElementsType.Wreath1 => (int)MatchGardenElementsType.Wreath2,
-        (int)MatchGardenElementsType.Wreath2 => (int)MatchGardenElementsType.Wreath3,
-        (int)MatchGardenElementsType.Cherry1 => (int)MatchGardenElementsType.Cherry2,
-        _ => -1,
-    };
 }

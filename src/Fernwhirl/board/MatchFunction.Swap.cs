@@ -18,13 +18,7 @@ public sealed partial class MatchFunction
         else UndoExchange();
     }
 
-    public static (int Row, int Column) Step(int row, int column, int direction) => direction switch
-    {
-        0 => (row - 1, column),
-        1 => (row + 1, column),
-        2 => (row, column - 1),
-        _ => (row, column + 1),
-    };
+    public static (int Row, int Column) Step(int row, int column, int direction) => SwipeDirections.Step(row, column, direction);
 
     /// <summary>Whether swapping the two pieces would line up three or more, or moves a bomb.</summary>
     public bool CheckMovedObjMatches(MatchGardenElements? startMatchCell, MatchGardenElements? endMatchCell)

@@ -83,13 +83,13 @@ public sealed class MatchGardenElements : Component
         match.DoMatchCellsExchangeOrUndo();
     }
 
-    /// <summary>0 up, 1 down, 2 left, 3 right; no movement at all counts as left, a tie as horizontal.</summary>
+    /// <summary>The swipe's direction (<see cref="SwipeDirections"/>); no movement at all counts as left, a tie as horizontal.</summary>
     public static int SwipeDirection(Vector2 start, Vector2 end)
     {
         var dx = end.X - start.X;
         var dy = end.Y - start.Y;
-        if (MathF.Abs(dy) > MathF.Abs(dx)) return dy > 0 ? 0 : 1;
-        return dx > 0 ? 3 : 2;
+        if (MathF.Abs(dy) > MathF.Abs(dx)) return dy > 0 ? SwipeDirections.Up : SwipeDirections.Down;
+        return dx > 0 ? SwipeDirections.Right : SwipeDirections.Left;
     }
 
     public void BombShowAni()
@@ -177,9 +177,9 @@ public sealed class MatchGardenElements : Component
         var half = 0.5f * (MapFunction.instance?.CubeSize.X ?? 1f);
         var step = direction switch
         {
-            0 => new Vector2(0, half),
-            1 => new Vector2(0, -half),
-            2 => new Vector2(-half, 0),
+            SwipeDirections.Up => new Vector2(0, half),
+            SwipeDirections.Down => new Vector2(0, -half),
+            SwipeDirections.Left => new Vector2(-half, 0),
             _ => new Vector2(half, 0),
         };
         if (!towards) step = -step;

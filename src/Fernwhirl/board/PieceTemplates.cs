@@ -30,7 +30,7 @@ public static class PieceTemplates
         piece.type = (MatchGardenElementsType)kind;
         piece.isFixed = PieceKinds.IsFixedKind(kind);
         piece.hasAnime = PieceKinds.HasLandingSquash(kind);
-        var underground = kind is 13 or 14 or 15;
+        var underground = PieceKinds.IsTile(kind) || kind == (int)MatchGardenElementsType.Hamster;
         var collider = obj.AddComponent<BoxCollider2D>();
         collider.Size = cell;
         // Tiles and hidden items lie under the pieces and must never catch a press meant for the piece above.
@@ -49,7 +49,14 @@ public static class PieceTemplates
         sprite.Frame = engine.Atlas.Get($"piece/{kind}") ?? SpriteFrame.White;
         if (sprite.Frame == SpriteFrame.White) sprite.DrawSize = cell * 0.8f;
         sprite.SortingLayer = underground ? SortingLayers.UnderGround : SortingLayers.Default;
-        sprite.SortingOrder = kind switch { 15 => 1, 13 => 2, 14 => 3, _ => 10 };
+        // Under the ground the hidden item lies lowest, the upper tile highest.
+        sprite.SortingOrder = (MatchGardenElementsType)kind switch
+        {
+            MatchGardenElementsType.Hamster => 1,
+            MatchGardenElementsType.GroundTile1 => 2,
+            MatchGardenElementsType.GroundTile2 => 3,
+            _ => 10,
+        };
         piece.sprite = sprite;
         return obj;
     }

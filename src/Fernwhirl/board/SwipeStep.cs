@@ -50,9 +50,9 @@ public sealed class SwipeStep : ScriptStep
             // Canvas y grows downwards, so "up" on the board is a smaller canvas y.
             var offset = direction switch
             {
-                0 => new Vector2(0, -cell),
-                1 => new Vector2(0, cell),
-                2 => new Vector2(-cell, 0),
+                SwipeDirections.Up => new Vector2(0, -cell),
+                SwipeDirections.Down => new Vector2(0, cell),
+                SwipeDirections.Left => new Vector2(-cell, 0),
                 _ => new Vector2(cell, 0),
             };
             to = from + offset * Reach;

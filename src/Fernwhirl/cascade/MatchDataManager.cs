@@ -11,13 +11,40 @@ public sealed class MatchDataManager : Component
     public static MatchDataManager? instance => SceneInstance.Of<MatchDataManager>();
 
     public int restMoves;
-    public int gamingTag1, gamingTag2, gamingTag3, gamingTag4, gamingTag5;
-    public int gamingTag6, gamingTag7, gamingTag8, gamingTag9, gamingTag10;
-    public int gamingTag13, gamingTagTile1, gamingTagTile2, gamingTag16, gamingTag19;
-    public int gamingTag22, gamingTag23, gamingTag34, gamingTag36;
+
+    /// <summary>The per-kind goal counters, by goal cell (<see cref="GoalTable"/>).</summary>
+    public readonly int[] goalCounters = new int[GoalTable.CellCount];
+
+    /// <summary>How many obstacles of each capped kind the refill has put on the board, by cap index (<see cref="PieceKinds.RollCapIndex"/>).</summary>
+    public readonly int[] liveObstacles = new int[6];
+
+    public ref int gamingTag1 => ref goalCounters[0];
+    public ref int gamingTag2 => ref goalCounters[1];
+    public ref int gamingTag3 => ref goalCounters[2];
+    public ref int gamingTag4 => ref goalCounters[3];
+    public ref int gamingTag5 => ref goalCounters[4];
+    public ref int gamingTag6 => ref goalCounters[5];
+    public ref int gamingTag7 => ref goalCounters[6];
+    public ref int gamingTag8 => ref goalCounters[7];
+    public ref int gamingTag9 => ref goalCounters[8];
+    public ref int gamingTag10 => ref goalCounters[9];
+    public ref int gamingTag13 => ref goalCounters[10];
+    public ref int gamingTagTile1 => ref goalCounters[GoalTable.LowerTileCell];
+    public ref int gamingTagTile2 => ref goalCounters[GoalTable.UpperTileCell];
+    public ref int gamingTag16 => ref goalCounters[13];
+    public ref int gamingTag19 => ref goalCounters[14];
+    public ref int gamingTag22 => ref goalCounters[15];
+    public ref int gamingTag23 => ref goalCounters[16];
+    public ref int gamingTag34 => ref goalCounters[17];
+    public ref int gamingTag36 => ref goalCounters[18];
     public int gamingTagAll, gamingTagScore;
     public int gamingisTagTile;
-    public int gamingMax6, gamingMax7, gamingMax8, gamingMax9, gamingMax10, gamingMax13;
+    public ref int gamingMax6 => ref liveObstacles[0];
+    public ref int gamingMax7 => ref liveObstacles[1];
+    public ref int gamingMax8 => ref liveObstacles[2];
+    public ref int gamingMax9 => ref liveObstacles[3];
+    public ref int gamingMax10 => ref liveObstacles[4];
+    public ref int gamingMax13 => ref liveObstacles[5];
     public string gamingMap = "";
     public string gamingCells = "";
     public List<int> awakeTagList = new();
@@ -27,10 +54,9 @@ public sealed class MatchDataManager : Component
     /// <summary>Copies the level's 18 goal entries into their counters; the tile counters start at 0.</summary>
     public void SetGoals(List<int> tags, LevelData record)
     {
-        gamingTag1 = tags[0]; gamingTag2 = tags[1]; gamingTag3 = tags[2]; gamingTag4 = tags[3]; gamingTag5 = tags[4];
-        gamingTag6 = tags[5]; gamingTag7 = tags[6]; gamingTag8 = tags[7]; gamingTag9 = tags[8]; gamingTag10 = tags[9];
-        gamingTag13 = tags[10]; gamingisTagTile = tags[11]; gamingTag16 = tags[12]; gamingTag19 = tags[13];
-        gamingTag22 = tags[14]; gamingTag23 = tags[15]; gamingTag34 = tags[16]; gamingTag36 = tags[17];
+        for (var k = 0; k < GoalTable.EntryCell.Length; k++)
+            if (GoalTable.EntryCell[k] >= 0) goalCounters[GoalTable.EntryCell[k]] = tags[k];
+        gamingisTagTile = tags[11];
         gamingTagTile1 = gamingTagTile2 = 0;
         restMoves = record.moveCount;
         gamingTagAll = record.tagAll;
@@ -40,7 +66,7 @@ public sealed class MatchDataManager : Component
         gamingCells = record.cellData;
     }
 
-    public void ZeroObstacleCounters() => gamingMax6 = gamingMax7 = gamingMax8 = gamingMax9 = gamingMax10 = gamingMax13 = 0;
+    public void ZeroObstacleCounters() => Array.Clear(liveObstacles);
 
     public void ResetAwakeList()
     {
@@ -58,28 +84,12 @@ public sealed class MatchDataManager : Component
     public void Tags(MatchGardenElements matchCellObj)
     {
         if (!(GameManager.instance?.isGaming ?? false)) return;
-        switch (matchCellObj.Kind)
-        {
-            case 0: Dec(ref gamingTag1); TagAll(); break;
-            case 1: Dec(ref gamingTag2); TagAll(); break;
-            case 2: Dec(ref gamingTag3); TagAll(); break;
-            case 3: Dec(ref gamingTag4); TagAll(); break;
-            case 4: Dec(ref gamingTag5); TagAll(); break;
-            case 5: Dec(ref gamingTag6); break;
-            case 6: Dec(ref gamingTag7); break;
-            case 7: Dec(ref gamingTag8); break;
-            case 8: Dec(ref gamingTag9); break;
-            case 9: Dec(ref gamingTag10); break;
-            case 12: Dec(ref gamingTag13); break;
-            case 13: Tag14(); break;
-            case 14: Tag15(); break;
-            case 15: Dec(ref gamingTag16); break;
-            case 18: Dec(ref gamingTag19); break;
-            case 21: Dec(ref gamingTag22); break;
-            case 22: Dec(ref gamingTag23); break;
-            case 33: Dec(ref gamingTag34); break;
-            case 35: Dec(ref gamingTag36); break;
-        }
+        var kind = matchCellObj.Kind;
+        var cell = GoalTable.CellOf(kind);
+        if (cell == GoalTable.LowerTileCell) Tag14();
+        else if (cell == GoalTable.UpperTileCell) Tag15();
+        else if (cell >= 0) Dec(ref goalCounters[cell]);
+        if (PieceKinds.IsPlain(kind)) TagAll();
         // Plain pieces also count for their colour's mission here (MissionManager.AddMissionNum).
     }
 
@@ -102,17 +112,26 @@ public sealed class MatchDataManager : Component
     }
 
     /// <summary>The sum of every goal counter; 0 when every goal is met.</summary>
-    public int JudgmemtNum() =>
-        gamingTag1 + gamingTag2 + gamingTag3 + gamingTag4 + gamingTag5 + gamingTag6 + gamingTag7 + gamingTag8 +
-        gamingTag9 + gamingTag10 + gamingTag13 + gamingTagTile1 + gamingTagTile2 + gamingTag16 + gamingTag19 +
-        gamingTag22 + gamingTag23 + gamingTag34 + gamingTag36 + gamingTagAll + gamingTagScore;
+    public int JudgmemtNum()
+    {
+        var sum = gamingTagAll + gamingTagScore;
+        for (var i = 0; i < goalCounters.Length; i++) sum += goalCounters[i];
+        return sum;
+    }
 
     /// <summary>The counter a kind's removal lowers, or 0 for a kind without one; for the goal-icon test.</summary>
-    public int CounterOf(int kind) => kind switch
+    public int CounterOf(int kind)
     {
-        0 => gamingTag1, 1 => gamingTag2, 2 => gamingTag3, 3 => gamingTag4, 4 => gamingTag5,
-        5 => gamingTag6, 6 => gamingTag7, 7 => gamingTag8, 8 => gamingTag9, 9 => gamingTag10,
-        12 => gamingTag13, 18 => gamingTag19, 21 => gamingTag22, 22 => gamingTag23, 33 => gamingTag34, 35 => gamingTag36,
+        var cell = GoalTable.CellOf(kind);
+        return cell >= 0 ? CellCounter(cell) : 0;
+    }
+
+    /// <summary>The counter of a goal cell; a tile cell reads 0 when the level's tile mode does not count that layer.</summary>
+    public int CellCounter(int cell) => cell switch
+    {
+        GoalTable.LowerTileCell => gamingisTagTile != 0 ? gamingTagTile1 : 0,
+        GoalTable.UpperTileCell => gamingisTagTile == 2 ? gamingTagTile2 : 0,
+        >= 0 and < GoalTable.CellCount => goalCounters[cell],
         _ => 0,
     };
 

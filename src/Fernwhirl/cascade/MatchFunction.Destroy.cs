@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Fernwhirl.Platform;
+using Kind = Orvane.MatchThree_Fernwhirl.MatchGardenElementsType;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -86,15 +87,21 @@ public sealed partial class MatchFunction
         }
         switch (kind)
         {
-            case 5: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); if (data != null) Lower(ref data.gamingMax6); break;
-            case 6: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); if (data != null) Lower(ref data.gamingMax7); break;
-            case 7: EmptyCell(r, c, piece); SoundManager.instance?.PlayBreakSound(); if (data != null) Lower(ref data.gamingMax8); break;
-            case 8: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax9); dropList.Remove(piece); break;
-            case 9: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax10); dropList.Remove(piece); break;
-            case 12: EmptyCell(r, c, piece); if (data != null) Lower(ref data.gamingMax13); SoundManager.instance?.PlayDecorationSound(); break;
-            case 18: EmptyCell(r, c, piece); SoundManager.instance?.PlayDecorationSound(); break;
-            case 22: EmptyCell(r, c, piece); SoundManager.instance?.PlayBreakSound(); break;
+            case (int)Kind.Foliage1 or (int)Kind.Foliage2 or (int)Kind.PumpkinHead3 or (int)Kind.Cactus3:
+                EmptyCell(r, c, piece);
+                SoundManager.instance?.PlayDecorationSound();
+                break;
+            case (int)Kind.WoodBoard or (int)Kind.StoneBoard:
+                EmptyCell(r, c, piece);
+                SoundManager.instance?.PlayBreakSound();
+                break;
+            case (int)Kind.FallingMelon1 or (int)Kind.FallingMelon2:
+                EmptyCell(r, c, piece);
+                dropList.Remove(piece);
+                break;
         }
+        var cap = PieceKinds.RemovalCapIndex(kind);
+        if (cap >= 0 && data != null) Lower(ref data.liveObstacles[cap]);
         // The goal icon flies to its counter here while that counter is above 0 (AniManager.SetTagAni).
         if (data != null && data.CounterOf(kind) > 0) AniManager.instance?.SetTagAni(piece, piece.Owner.Position);
         if (PieceKinds.IsBomb(kind))
@@ -141,20 +148,20 @@ public sealed partial class MatchFunction
         {
             var p = afterBlastList[i];
             var kind = p.Kind;
-            if (kind is < 5 or > 21 || !p.Owner.ActiveSelf) continue;
+            if (!PieceKinds.TakesNeighbourHit(kind) || !p.Owner.ActiveSelf) continue;
             switch (kind)
             {
-                case 5 or 6 or 12 or 18:
+                case (int)Kind.Foliage1 or (int)Kind.Foliage2 or (int)Kind.PumpkinHead3 or (int)Kind.Cactus3:
                     // Pumpkins and cacti play the grow sound first.
-                    if (kind is 12 or 18) SoundManager.instance?.PlayGrowSound();
+                    if (kind is (int)Kind.PumpkinHead3 or (int)Kind.Cactus3) SoundManager.instance?.PlayGrowSound();
                     data?.Tags(p);
                     DestroyMatchCell(p);
                     break;
-                case 10 or 11 or 16 or 17 or 19 or 20:
+                case (int)Kind.PumpkinHead1 or (int)Kind.PumpkinHead2 or (int)Kind.Cactus1 or (int)Kind.Cactus2 or (int)Kind.Robocon1 or (int)Kind.Robocon2:
                     NextStage(p, kind + 1);
                     break;
-                case 21:
-                    NextStage(p, (int)MatchGardenElementsType.Robocon1);
+                case (int)Kind.Robocon3:
+                    NextStage(p, (int)Kind.Robocon1);
                     SoundManager.instance?.PlayDecorationSound();
                     // The completed cycle counts only now.
                     data?.Tags(p);
@@ -246,7 +253,7 @@ public sealed partial class MatchFunction
         var fresh = GameManager.instance?.Place(r, c, kind);
         matchGardenElementsList[r, c] = fresh;
         // Pumpkins and cacti crack with the grave sound; robots power up with the grow sound.
-        if (kind is >= 19 and <= 21) SoundManager.instance?.PlayGrowSound();
+        if (kind is >= (int)Kind.Robocon1 and <= (int)Kind.Robocon3) SoundManager.instance?.PlayGrowSound();
         else SoundManager.instance?.PlayGraveSound();
     }
 
@@ -275,7 +282,7 @@ public sealed partial class MatchFunction
                 AniManager.instance?.SetMatchCellPS(tile);
                 Recover.instance?.SetMatchCellInPool(tile);
                 // A lower tile sounds as it leaves; an upper one already sounded at the hit.
-                if (tile.Kind == (int)MatchGardenElementsType.GroundTile1) SoundManager.instance?.PlayTileSound();
+                if (tile.Kind == (int)Kind.GroundTile1) SoundManager.instance?.PlayTileSound();
             });
     }
 

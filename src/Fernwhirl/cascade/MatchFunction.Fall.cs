@@ -115,7 +115,7 @@ public sealed partial class MatchFunction
             var entry = bombList[i];
             if (!entry.Owner.ActiveSelf) continue;
             var kind = entry.Kind;
-            if (kind is (>= 0 and <= 4) or 7 or 22 or 33 or 35)
+            if (PieceKinds.DestroyedByBombArea(kind))
             {
                 data?.Tags(entry);
                 // A floating score text of 10 shows here (AniManager.SetTextAni); it does not count for the score goal.
@@ -193,7 +193,7 @@ public sealed partial class MatchFunction
         dropList.Clear();
         for (var c = 0; c < gridSize; c++)
             for (var r = 0; r < gridSize; r++)
-                if (matchGardenElementsList[r, c] is { Kind: 8 or 9 } melon) dropDetermine(melon);
+                if (matchGardenElementsList[r, c] is { } melon && PieceKinds.IsMelon(melon.Kind)) dropDetermine(melon);
     }
 
     public void dropDetermine(MatchGardenElements downMatchCellObj)
