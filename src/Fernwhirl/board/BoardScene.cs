@@ -56,7 +56,8 @@ public static class BoardScene
         FillAhead(engine, recover, factory);
 
         engine.CreateObject("MatchDataManager").AddComponent<MatchDataManager>();
-        engine.CreateObject("MatchFunction").AddComponent<MatchFunction>();
+        var match = engine.CreateObject("MatchFunction").AddComponent<MatchFunction>();
+        BoardPresentation.Listen(match.events);
         var game = engine.CreateObject("GameManager").AddComponent<GameManager>();
         game.ParentObj = engine.CreateObject("Board");
 

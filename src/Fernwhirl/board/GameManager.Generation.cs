@@ -46,8 +46,7 @@ public sealed partial class GameManager
             }
             RollHidePos();
         }
-        // The goal display refreshes here (GameUI.UpdateLevelUI).
-        GameUI.instance?.UpdateLevelUI();
+        match.events.OnGoalsChanged();
         GenerateNonMatchingGrid();
         match.StartFallDownRoutine();
         isGaming = true;

@@ -56,8 +56,7 @@ public sealed partial class GameManager : Component
     public void SetLevelMode()
     {
         ResetAll();
-        // The level's head-up display shows here (GameUI.ShowLevelUI).
-        GameUI.instance?.ShowLevelUI();
+        MatchFunction.instance?.events.OnLevelShown();
     }
 
     /// <summary>Full level start for the player's current level.</summary>
@@ -84,8 +83,7 @@ public sealed partial class GameManager : Component
         weightDataList.Clear();
         isGaming = false;
         verdict = "";
-        // Running interface animations hide here (AniManager.HideAllUIAni).
-        AniManager.instance?.HideAllUIAni();
+        MatchFunction.instance?.events.OnLevelStarting();
         if (!record.IsWellFormed(out var problem))
         {
             Engine.Log.Error($"Level {levelIndex + 1} is malformed ({problem}); the level does not start.");
@@ -100,11 +98,8 @@ public sealed partial class GameManager : Component
         data.SetGoals(tagsDataList, record);
         if (MapFunction.instance?.LoadMap(record.mapData) != true) return false;
         if (!SetNewMap(record)) return false;
-        // The level values show here (GameUI.SetLevelUI).
-        GameUI.instance?.SetLevelUI();
         canTap = true;
-        TargetTipsUI.instance?.UIShow();
-        SoundManager.instance?.PlayStartSound();
+        match.events.OnLevelStarted();
         DataManager.instance?.DataUpload("level" + (levelIndex + 1));
         return true;
     }
@@ -133,16 +128,17 @@ public sealed partial class GameManager : Component
     {
         if (!isGaming) return;
         var data = MatchDataManager.instance!;
+        var verdictGiven = LevelVerdict.GoesOn;
         if (data.JudgmemtNum() == 0)
         {
             MatchFunction.instance?.StopAll();
             isGaming = false;
             isWin = true;
             verdict = "won";
+            verdictGiven = LevelVerdict.Won;
             var player = GameDataManager.instance;
             player?.SetLevelID();
             Engine.Log.Info($"Level won with {data.restMoves} moves left.");
-            AniManager.instance?.HideAllUIAni();
             // The win window opens here (GameOver.WinUIShow) and the levels-won mission counts (MissionManager.AddMissionNum(5)).
             DataManager.instance?.DataUpload("Pass" + (player?.levelID ?? usingLevelID + 1));
         }
@@ -152,12 +148,14 @@ public sealed partial class GameManager : Component
             isGaming = false;
             isWin = false;
             verdict = "lost";
+            verdictGiven = LevelVerdict.Lost;
             var player = GameDataManager.instance;
             Engine.Log.Info($"Level lost with {data.JudgmemtNum()} goal pieces open.");
-            AniManager.instance?.HideAllUIAni();
             // A life is taken here (LifeManager.LostLife) and the fail window opens (GameOver.FailUIShow).
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
-        // After either result the rate-us prompt may show (RateUsManger.RateUIAutoShow).
+        // The banners hide and the win and fail windows open on the verdict event; after either result the rate-us
+        // prompt may show (RateUsManger.RateUIAutoShow).
+        MatchFunction.instance?.events.OnVerdictGiven(verdictGiven);
     }
 }

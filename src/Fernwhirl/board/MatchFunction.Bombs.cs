@@ -45,9 +45,7 @@ public sealed partial class MatchFunction
         if (bomb == null) return;
         if (old != null && old != bomb) Recover.instance?.SetMatchCellInPool(old);
         matchGardenElementsList[PosR, PosC] = bomb;
-        // Line and square bombs appear with their own sound; the stronger ones come from merges.
-        if (bombType <= (int)Kind.Bomb3) SoundManager.instance?.PlayBombShowSound();
-        else SoundManager.instance?.PlayBombMergeSound();
+        events.OnBombMade(bomb);
     }
 
     /// <summary>Collects a going-off bomb's area into <see cref="bombList"/> and empties its cell.</summary>

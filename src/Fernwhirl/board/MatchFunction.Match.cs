@@ -85,8 +85,7 @@ public sealed partial class MatchFunction
         var piece = GameManager.instance?.Place(row, column, kind);
         if (piece == null) return;
         matchGardenElementsList[row, column] = piece;
-        AniManager.instance?.ShowMergePS(piece.Owner);
-        SoundManager.instance?.PlayMergeSound();
+        events.OnMergePieceMade(piece);
     }
 
     private void ClearLine(MatchGardenElements anchor, int r, int c, List<MatchGardenElements> run, int bomb)

@@ -59,8 +59,6 @@ public sealed partial class MatchFunction
         MatchDataManager.instance!.restMoves--;
         swapRunning = true;
         comboCount = 0;
-        // The combo display hides here (AniManager.HideCombo).
-        AniManager.instance?.HideCombo();
         (a.row, b.row) = (b.row, a.row);
         (a.column, b.column) = (b.column, a.column);
         matchGardenElementsList[a.row, a.column] = a;
@@ -82,7 +80,7 @@ public sealed partial class MatchFunction
         if (aBomb && bBomb) MergeBombAnddEtonate(a, b);
         else if (aBomb) waitObjectsList.Add(a);
         else if (bBomb) waitObjectsList.Add(b);
-        SoundManager.instance?.PlayMoveSound();
+        events.OnSwapStarted(a, b);
     }
 
     public void UndoExchange()
@@ -91,7 +89,7 @@ public sealed partial class MatchFunction
         endMatchCellObj?.UndoChangeEndObjAnime(moveDirection);
         startMatchCellObj = null;
         endMatchCellObj = null;
-        SoundManager.instance?.PlayUndoSound();
+        events.OnSwapRefused();
     }
 
     public void EndExchange()

@@ -36,6 +36,9 @@ public sealed partial class MatchFunction : Component
     public List<(int Row, int Column)> bombPos = new(16);
     public int comboCount;
 
+    /// <summary>What the rules did, for sound, effects and the head-up display to show.</summary>
+    public readonly BoardEvents events = new();
+
     protected override void Awake() => SceneInstance.Register(this);
 
     public void SetMatchCellToMap(int row, int column, MatchGardenElements? piece) => matchGardenElementsList[row, column] = piece;
@@ -68,11 +71,9 @@ public sealed partial class MatchFunction : Component
         hasBomb = false;
         IsFalling = waveRunning = swapRunning = false;
         pendingFalls = 0;
-        dropsInFlight = 0;
         StopAllRoutines();
         CancelInvokes();
-        // The combo display hides here (AniManager.HideCombo).
-        AniManager.instance?.HideCombo();
+        events.OnComboEnded();
         comboCount = 0;
     }
 }

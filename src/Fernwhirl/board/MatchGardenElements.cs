@@ -29,6 +29,7 @@ public sealed class MatchGardenElements : Component
     private Action? undoDone;
     private Action? backToPool;
     private Action? blastAndPool;
+    private Action? foundDone;
 
     public int Kind => (int)type;
 
@@ -38,6 +39,7 @@ public sealed class MatchGardenElements : Component
         undoDone = UndoDone;
         backToPool = BackToPool;
         blastAndPool = BlastAndPool;
+        foundDone = FoundDone;
     }
 
     protected override void OnDisable()
@@ -169,6 +171,16 @@ public sealed class MatchGardenElements : Component
             .OnComplete(blastAndPool!);
     }
 
+    /// <summary>A found hidden item pops up above the board, then goes back to its pool.</summary>
+    public void FoundAnime()
+    {
+        if (sprite != null) sprite.SortingLayer = SortingLayers.Cover;
+        Tweens.ScaleTo(Owner, new Vector2(0.8f), 0.1f).Then(Tweens.ScaleTo(Owner, new Vector2(1.5f), 0.1f)).OnComplete(foundDone!);
+    }
+
+    /// <summary>A collected melon slides out through the bottom of its column to world height <paramref name="y"/>, then goes back to its pool.</summary>
+    public void DropAnime(float y) => Tweens.MoveYTo(Owner, y, 0.2f).OnComplete(backToPool!);
+
     private void Nudge(int direction, bool towards)
     {
         if (isFixed) return;
@@ -203,6 +215,12 @@ public sealed class MatchGardenElements : Component
     }
 
     private void BackToPool() => Recover.instance?.SetMatchCellInPool(this);
+
+    private void FoundDone()
+    {
+        if (sprite != null) sprite.SortingLayer = SortingLayers.UnderGround;
+        BackToPool();
+    }
 
     private void BlastAndPool()
     {

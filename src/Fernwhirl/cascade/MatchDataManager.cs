@@ -100,15 +100,13 @@ public sealed class MatchDataManager : Component
     public void TagAll()
     {
         if (gamingTagAll > 0) gamingTagAll--;
-        // The head-up display refreshes here (GameUI.UpdateLevelUI).
-        GameUI.instance?.UpdateLevelUI();
+        GoalsChanged();
     }
 
     public void TagScore(int allScore)
     {
         if (gamingTagScore > 0) gamingTagScore = Math.Max(0, gamingTagScore - allScore);
-        // The head-up display refreshes here (GameUI.UpdateLevelUI).
-        GameUI.instance?.UpdateLevelUI();
+        GoalsChanged();
     }
 
     /// <summary>The sum of every goal counter; 0 when every goal is met.</summary>
@@ -138,7 +136,8 @@ public sealed class MatchDataManager : Component
     private static void Dec(ref int counter)
     {
         if (counter > 0) counter--;
-        // The head-up display refreshes here (GameUI.UpdateLevelUI).
-        GameUI.instance?.UpdateLevelUI();
+        GoalsChanged();
     }
+
+    private static void GoalsChanged() => MatchFunction.instance?.events.OnGoalsChanged();
 }

@@ -68,8 +68,7 @@ public sealed partial class MatchFunction
 
     public void AddScore(MatchGardenElements? matchCellObj, Vector2 pos)
     {
-        // A floating score text of matchCellScore shows here for pieces still on a matchable cell (AniManager.SetTextAni).
-        if (matchCellObj != null) AniManager.instance?.SetTextAni(matchCellObj.Kind, pos, matchCellScore);
+        if (matchCellObj != null) events.OnScoreShown(matchCellObj, matchCellScore);
         MatchDataManager.instance?.TagScore(matchCellScore);
     }
 
@@ -81,19 +80,13 @@ public sealed partial class MatchFunction
         if (PieceKinds.IsBomb(kind)) SetBombListByBombType(piece);
         if (PieceKinds.IsMatchable(kind))
         {
-            SoundManager.instance?.PlayPopSound();
             SetAfterBlastList(r, c);
             EmptyCell(r, c, piece);
         }
         switch (kind)
         {
-            case (int)Kind.Foliage1 or (int)Kind.Foliage2 or (int)Kind.PumpkinHead3 or (int)Kind.Cactus3:
+            case (int)Kind.Foliage1 or (int)Kind.Foliage2 or (int)Kind.PumpkinHead3 or (int)Kind.Cactus3 or (int)Kind.WoodBoard or (int)Kind.StoneBoard:
                 EmptyCell(r, c, piece);
-                SoundManager.instance?.PlayDecorationSound();
-                break;
-            case (int)Kind.WoodBoard or (int)Kind.StoneBoard:
-                EmptyCell(r, c, piece);
-                SoundManager.instance?.PlayBreakSound();
                 break;
             case (int)Kind.FallingMelon1 or (int)Kind.FallingMelon2:
                 EmptyCell(r, c, piece);
@@ -102,8 +95,7 @@ public sealed partial class MatchFunction
         }
         var cap = PieceKinds.RemovalCapIndex(kind);
         if (cap >= 0 && data != null) Lower(ref data.liveObstacles[cap]);
-        // The goal icon flies to its counter here while that counter is above 0 (AniManager.SetTagAni).
-        if (data != null && data.CounterOf(kind) > 0) AniManager.instance?.SetTagAni(piece, piece.Owner.Position);
+        events.OnPieceCleared(piece);
         if (PieceKinds.IsBomb(kind))
         {
             hasBomb = false;
@@ -115,8 +107,6 @@ public sealed partial class MatchFunction
         }
         else
         {
-            // The blast particle shows here (AniManager.SetMatchCellPS).
-            AniManager.instance?.SetMatchCellPS(piece);
             Recover.instance?.SetMatchCellInPool(piece);
         }
     }
@@ -152,8 +142,6 @@ public sealed partial class MatchFunction
             switch (kind)
             {
                 case (int)Kind.Foliage1 or (int)Kind.Foliage2 or (int)Kind.PumpkinHead3 or (int)Kind.Cactus3:
-                    // Pumpkins and cacti play the grow sound first.
-                    if (kind is (int)Kind.PumpkinHead3 or (int)Kind.Cactus3) SoundManager.instance?.PlayGrowSound();
                     data?.Tags(p);
                     DestroyMatchCell(p);
                     break;
@@ -162,7 +150,6 @@ public sealed partial class MatchFunction
                     break;
                 case (int)Kind.Robocon3:
                     NextStage(p, (int)Kind.Robocon1);
-                    SoundManager.instance?.PlayDecorationSound();
                     // The completed cycle counts only now.
                     data?.Tags(p);
                     break;
@@ -183,7 +170,6 @@ public sealed partial class MatchFunction
     {
         tile2List[tile.row, tile.column] = null;
         MatchDataManager.instance?.Tags(tile);
-        SoundManager.instance?.PlayTileSound();
         TileOut(tile);
     }
 
@@ -200,18 +186,8 @@ public sealed partial class MatchFunction
             var item = hideFindList[i];
             hideList[item.row, item.column] = null;
             MatchDataManager.instance?.Tags(item);
-            if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.Cover;
-            Tweens.ScaleTo(item.Owner, new Vector2(0.8f), 0.1f)
-                .Then(Tweens.ScaleTo(item.Owner, new Vector2(1.5f), 0.1f))
-                .OnComplete(() =>
-                {
-                    // The goal icon flies here while hamsters are still sought.
-                    if (MatchDataManager.instance?.gamingTag16 > 0) AniManager.instance?.SetTagAni(item, item.Owner.Position);
-                    SoundManager.instance?.PlayFindHideStarSound();
-                    AniManager.instance?.SetMatchCellPS(item);
-                    if (item.sprite != null) item.sprite.SortingLayer = SortingLayers.UnderGround;
-                    Recover.instance?.SetMatchCellInPool(item);
-                });
+            events.OnHiddenItemFound(item);
+            item.FoundAnime();
         }
         hideFindList.Clear();
     }
@@ -248,13 +224,11 @@ public sealed partial class MatchFunction
 
     private void NextStage(MatchGardenElements old, int kind)
     {
-        int r = old.row, c = old.column;
+        int r = old.row, c = old.column, fromKind = old.Kind;
         DestroyMatchCell(old);
         var fresh = GameManager.instance?.Place(r, c, kind);
         matchGardenElementsList[r, c] = fresh;
-        // Pumpkins and cacti crack with the grave sound; robots power up with the grow sound.
-        if (kind is >= (int)Kind.Robocon1 and <= (int)Kind.Robocon3) SoundManager.instance?.PlayGrowSound();
-        else SoundManager.instance?.PlayGraveSound();
+        if (fresh != null) events.OnObstacleStaged(fromKind, fresh);
     }
 
     /// <summary>
@@ -271,19 +245,11 @@ public sealed partial class MatchFunction
         if (matchGardenElementsList[r, c] == piece) matchGardenElementsList[r, c] = null;
     }
 
-    private static void TileOut(MatchGardenElements tile)
+    /// <summary>A broken tile is announced and goes back to its pool at once: no rule waits on its looks.</summary>
+    private void TileOut(MatchGardenElements tile)
     {
-        Tweens.ScaleTo(tile.Owner, new Vector2(0.9f), 0.2f)
-            .Then(Tweens.ScaleTo(tile.Owner, new Vector2(1.1f), 0.2f))
-            .OnComplete(() =>
-            {
-                // The goal icon flies here while tiles are still counted; the blast particle shows.
-                if (MatchDataManager.instance is { } d && (d.gamingTagTile1 > 0 || d.gamingTagTile2 > 0)) AniManager.instance?.SetTagAni(tile, tile.Owner.Position);
-                AniManager.instance?.SetMatchCellPS(tile);
-                Recover.instance?.SetMatchCellInPool(tile);
-                // A lower tile sounds as it leaves; an upper one already sounded at the hit.
-                if (tile.Kind == (int)Kind.GroundTile1) SoundManager.instance?.PlayTileSound();
-            });
+        events.OnTileBroken(tile);
+        Recover.instance?.SetMatchCellInPool(tile);
     }
 
     private int CountOnCells(MatchGardenElements?[,] grid)

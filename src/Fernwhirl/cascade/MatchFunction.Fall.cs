@@ -15,9 +15,6 @@ public sealed partial class MatchFunction
 
     private int pendingFalls;
 
-    // Melons moving out through the bottom whose collection has not happened yet.
-    private int dropsInFlight;
-
     /// <summary>True while a swap moves, a wave clears, a fall runs or waits to start: the board is not settled.</summary>
     public bool IsBusy => IsFalling || pendingFalls > 0 || waveRunning || swapRunning;
 
@@ -72,16 +69,14 @@ public sealed partial class MatchFunction
             while (FillStep())
             {
                 PlaceAfterStep();
-                SoundManager.instance?.PlayGoDownSound();
+                events.OnFallStepped();
                 yield return Wait.Seconds(FallStep);
             }
             FindAllDropItem();
             if (dropList.Count == 0) break;
-            DropAllItem();
-            var dropped = dropsInFlight > 0;
+            var dropped = DropAllItem();
             yield return Wait.Seconds(0.25f);
-            while (dropsInFlight > 0) yield return null;
-            if (!dropped) break;
+            if (dropped == 0) break;
             // The collected melons left holes: this same routine fills them before input opens and the end test
             // runs, so a goal met by the last melon never ends the level on an unfilled board.
         }
@@ -90,19 +85,16 @@ public sealed partial class MatchFunction
         if (data != null && (data.gamingTagTile2 != 0 || data.gamingTag16 != 0)) Tag15Tips();
         if (CheckMapNeedSuffle() && (game?.isGaming ?? false))
         {
-            // The no-match banner shows here (AniManager.ShowUIAni(noMatchAni)).
-            AniManager.instance?.ShowUIAni(AniManager.instance.noMatchAni);
+            events.OnBoardDead();
             yield return Wait.Seconds(0.5f);
             IsFalling = false;
             Shuffle();
-            // The combo shows here (AniManager.ShowCombo).
-            AniManager.instance?.ShowCombo(comboCount);
+            events.OnComboReached(comboCount);
             yield break;
         }
         IsFalling = false;
         if (game != null) game.canTap = true;
-        // The combo shows here (AniManager.ShowCombo).
-        AniManager.instance?.ShowCombo(comboCount);
+        events.OnComboReached(comboCount);
         MatchAndBlast();
     }
 
@@ -118,8 +110,8 @@ public sealed partial class MatchFunction
             if (PieceKinds.DestroyedByBombArea(kind))
             {
                 data?.Tags(entry);
-                // A floating score text of 10 shows here (AniManager.SetTextAni); it does not count for the score goal.
-                AniManager.instance?.SetTextAni(kind, entry.Owner.Position, 10);
+                // The 10 points shown do not count for the score goal.
+                events.OnScoreShown(entry, 10);
                 DestroyMatchCell(entry);
             }
             // Only a bomb still standing on its own cell waits; the bomb that went off has left its cell.
@@ -132,8 +124,8 @@ public sealed partial class MatchFunction
         bombList.Clear();
     }
 
-    /// <summary>Activates the camera shake (board effects plug in here).</summary>
-    public void StartShake() => AniManager.instance?.StartShake();
+    /// <summary>Announces the blast of the wave's bomb areas, which shakes the camera.</summary>
+    public void StartShake() => events.OnBoardShakes();
 
     /// <summary>One fall step: straight falls, diagonal slides past holes and fixed obstacles, refill of the top row.</summary>
     public bool FillStep()
@@ -202,33 +194,30 @@ public sealed partial class MatchFunction
         if (LowestCell(downMatchCellObj.row, downMatchCellObj.column) == downMatchCellObj.row) dropList.Add(downMatchCellObj);
     }
 
-    public void DropAllItem()
+    /// <summary>
+    /// Collects every listed melon that still stands on the lowest cell of its column: counted and off the board at
+    /// once, while it slides out below. Returns how many were collected.
+    /// </summary>
+    public int DropAllItem()
     {
         var map = MapFunction.instance!;
+        var collected = 0;
         for (var i = 0; i < dropList.Count; i++)
         {
             var melon = dropList[i];
             if (LowestCell(melon.row, melon.column) != melon.row || matchGardenElementsList[melon.row, melon.column] != melon) continue;
             var below = melon.row < gridSize - 1 ? melon.row + 1 : melon.row;
-            dropsInFlight++;
-            Tweens.MoveYTo(melon.Owner, map.CellPosition(below, melon.column).Y, 0.2f)
-                .OnComplete(() => CollectMelon(melon))
-                .OnKilled(DropEnded);
+            MatchDataManager.instance?.Tags(melon);
+            matchGardenElementsList[melon.row, melon.column] = null;
+            var cap = PieceKinds.RemovalCapIndex(melon.Kind);
+            if (MatchDataManager.instance is { } data && cap >= 0) Lower(ref data.liveObstacles[cap]);
+            events.OnMelonCollected(melon);
+            events.OnPieceCleared(melon);
+            melon.DropAnime(map.CellPosition(below, melon.column).Y);
+            collected++;
         }
         dropList.Clear();
-    }
-
-    private void CollectMelon(MatchGardenElements melon)
-    {
-        DropEnded();
-        MatchDataManager.instance?.Tags(melon);
-        SoundManager.instance?.PlayDropItemSound();
-        if (matchGardenElementsList[melon.row, melon.column] is { } onCell) DestroyMatchCell(onCell);
-    }
-
-    private void DropEnded()
-    {
-        if (dropsInFlight > 0) dropsInFlight--;
+        return collected;
     }
 
     private int LowestCell(int fromRow, int column)

@@ -40,7 +40,7 @@ public sealed partial class MatchFunction
     {
         if (GameManager.instance != null) GameManager.instance.canTap = false;
         shuffleCount++;
-        SoundManager.instance?.PlayTool3Sound();
+        events.OnShuffled();
         shuffleList.Clear();
         shufflePosList.Clear();
         for (var c = 0; c < gridSize; c++)
