@@ -54,6 +54,11 @@ public static class LevelCheck
             for (var c = 0; c < 8 && !neighbours; c++)
                 neighbours = Open(r, c) && (Open(r, c + 1) || Open(r + 1, c));
         if (!neighbours) return "no two neighbouring cells are free of obstacles, so no swap is possible";
+        var line = false;
+        for (var r = 0; r < 8 && !line; r++)
+            for (var c = 0; c < 8 && !line; c++)
+                line = Open(r, c) && ((Open(r, c + 1) && Open(r, c + 2)) || (Open(r + 1, c) && Open(r + 2, c)));
+        if (!line) return "no three cells free of obstacles stand in a row or column, so no line can ever form";
         for (var c = 0; c < 8; c++)
             if (Exists(map, 0, c)) return null;
         return "the top row has no cell, so no new piece can ever enter";

@@ -46,6 +46,12 @@ public class LevelCheckTests
         { Line(7, map: Map("##......", "........", "........", "........", "........", "........", "........", "........"), cells: Cells(5, 0, 1)),
             "no two neighbouring cells are free of obstacles" },
         { Line(7, cells: string.Join(",", Enumerable.Repeat(22, 64))), "no two neighbouring cells are free of obstacles" },
+        { Line(7, map: Map("##......", "##......", "........", "........", "........", "........", "........", "........")),
+            "no three cells free of obstacles stand in a row or column, so no line can ever form" },
+        { Line(7, map: Map("##.##.##", "##.##.##", "........", "##.##.##", "##.##.##", "........", "##.##.##", "##.##.##")),
+            "no three cells free of obstacles stand in a row or column" },
+        { Line(7, map: Map("#####...", "........", "........", "........", "........", "........", "........", "........"), cells: Cells(7, 2)),
+            "no three cells free of obstacles stand in a row or column" },
         { Line(7, map: Map("........", "########", "########", "########", "########", "########", "########", "########")),
             "the top row has no cell, so no new piece can ever enter" },
         { Line(7, weights: "0,0,0,0,0"), "only 0 plain kinds have a positive weight; at least 3 are needed" },
@@ -90,7 +96,7 @@ public class LevelCheckTests
         Line(2, goals: Goals("14=4"), cells: Cells(19, 27)),
         Line(2, goals: Goals("16=1"), cells: Cells(31, 9, 10, 11, 17, 18, 19, 25, 26, 27)),
         Line(2, goals: Goals("11=2", "12=3"), caps: "0,0,0,0,0,0,2"),
-        Line(2, map: Map("##......", "##......", "........", "........", "........", "........", "........", "........")),
+        Line(2, map: Map("###.....", "###.....", "........", "........", "........", "........", "........", "........")),
     };
 
     [Theory]
