@@ -112,6 +112,9 @@ public sealed class Engine
     /// <summary>The analytics service; on the desktop a local event log.</summary>
     public IAnalyticsService? Analytics { get; set; }
 
+    /// <summary>The local ads, consent and store services; null where a host attached none (most tests).</summary>
+    public LocalServices? LocalServices { get; set; }
+
     /// <summary>The camera the world is drawn and hit-tested through.</summary>
     public Camera2D? MainCamera { get; set; }
 

@@ -27,6 +27,8 @@ public sealed class HeadlessRun
         };
         Engine = new Engine(services);
         Engine.Analytics = new LocalAnalyticsService(Engine, null);
+        // Bots and benchmarks play as a player who answered the consent form long ago.
+        LocalServices.Attach(Engine, null, ConsentPreset.Accepted);
         game.Build(Engine, Options);
     }
 

@@ -87,6 +87,7 @@ internal sealed class HostSession : IDisposable
         };
         var engine = new Engine(services);
         engine.Analytics = new LocalAnalyticsService(engine, session.DataDir);
+        LocalServices.Attach(engine, session.DataDir);
         session.Engine = engine;
         game.Build(engine, options);
         if (steps.Count > 0) session.script = new ScriptRunner(steps, engine, session.Input);
