@@ -3,8 +3,9 @@ using Fernwhirl.Platform;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// Checks the board's bookkeeping on a settled board: one piece per existing cell, none on a missing cell, every
-/// piece's row and column equal to its cell, nothing both on the board and in a pool, every pooled object inactive.
+/// Checks the board's bookkeeping on a settled board: the fall is at rest (one more fall step would move nothing,
+/// though a cell no fall can reach may stay empty), no piece on a missing cell, every piece's row and column equal to
+/// its cell, nothing both on the board and in a pool, every pooled object inactive.
 /// </summary>
 public static class BoardInvariant
 {
@@ -17,7 +18,6 @@ public static class BoardInvariant
             {
                 var p = match.matchGardenElementsList[r, c];
                 var exists = map.HasCell(r, c);
-                if (exists && p == null) problems.Add($"cell ({r}, {c}) is empty");
                 if (!exists && p != null) problems.Add($"missing cell ({r}, {c}) holds {p.type}");
                 CheckLayer(problems, onBoard, p, r, c, "piece");
                 CheckLayer(problems, onBoard, match.tile1List[r, c], r, c, "lower tile");
@@ -26,6 +26,11 @@ public static class BoardInvariant
                 if (!exists && (match.tile1List[r, c] != null || match.tile2List[r, c] != null))
                     problems.Add($"missing cell ({r}, {c}) holds a tile");
             }
+        var (fr, fc) = match.FirstFallMove();
+        if (fr >= 0)
+            problems.Add(match.matchGardenElementsList[fr, fc] == null
+                ? $"top cell ({fr}, {fc}) is empty and the next fall step would fill it"
+                : $"the next fall step would move {match.matchGardenElementsList[fr, fc]!.type} from ({fr}, {fc})");
         if (pool.CakesPool != null)
             foreach (var child in pool.CakesPool.Children)
             {

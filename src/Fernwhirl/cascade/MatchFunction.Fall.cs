@@ -136,36 +136,49 @@ public sealed partial class MatchFunction
         for (var r = gridSize - 2; r >= 0; r--)
             for (var c = 0; c < gridSize; c++)
             {
-                if (movedThisStep[r, c] || !map.HasCell(r, c)) continue;
-                var p = matchGardenElementsList[r, c];
-                if (p == null || p.isFixed) continue;
-                if (map.HasCell(r + 1, c) && matchGardenElementsList[r + 1, c] == null)
-                {
-                    MoveInGrid(r, c, r + 1, c);
-                    moved = true;
-                    continue;
-                }
-                var left = TrySlide(map, r, c, -1);
-                if (left == SlideResult.Moved) { moved = true; continue; }
-                if (left == SlideResult.Blocked) continue;
-                if (TrySlide(map, r, c, 1) == SlideResult.Moved) moved = true;
+                if (movedThisStep[r, c]) continue;
+                var to = FallTarget(map, r, c);
+                if (to.Row < 0) continue;
+                MoveInGrid(r, c, to.Row, to.Column);
+                moved = true;
             }
         var game = GameManager.instance;
         if (game == null) return moved;
+        // New pieces enter only at the top row: a cell that nothing can fall or slide into stays empty.
         for (var c = 0; c < gridSize; c++)
         {
             if (!map.HasCell(0, c) || matchGardenElementsList[0, c] != null) continue;
             if (PlaceNew(game, map.CellPosition(0, c) + new Vector2(0, map.CubeSize.Y), 0, c)) moved = true;
         }
-        // Nothing moves any more, so an empty cell left now has no way in: every cell it could be fed from holds a
-        // fixed obstacle (foliage over it and a board beside that, say). It gets a new piece where it stands, or
-        // the board would settle, be played and even be won with a hole in it.
-        if (!moved)
-            for (var r = 1; r < gridSize; r++)
-                for (var c = 0; c < gridSize; c++)
-                    if (map.HasCell(r, c) && matchGardenElementsList[r, c] == null && PlaceNew(game, map.CellPosition(r, c), r, c))
-                        moved = true;
         return moved;
+    }
+
+    /// <summary>
+    /// The first cell, in the order a fall step walks the board, that one more step would move a piece out of or
+    /// put a new piece into; (-1, -1) when a step would move nothing, so the board is at rest.
+    /// </summary>
+    public (int Row, int Column) FirstFallMove()
+    {
+        var map = MapFunction.instance!;
+        for (var r = gridSize - 2; r >= 0; r--)
+            for (var c = 0; c < gridSize; c++)
+                if (FallTarget(map, r, c).Row >= 0) return (r, c);
+        for (var c = 0; c < gridSize; c++)
+            if (map.HasCell(0, c) && matchGardenElementsList[0, c] == null) return (0, c);
+        return (-1, -1);
+    }
+
+    /// <summary>Where the piece on (r, c) goes this step: straight down, else a diagonal slide; (-1, -1) when it stays.</summary>
+    private (int Row, int Column) FallTarget(MapFunction map, int r, int c)
+    {
+        if (!map.HasCell(r, c)) return (-1, -1);
+        var p = matchGardenElementsList[r, c];
+        if (p == null || p.isFixed) return (-1, -1);
+        if (map.HasCell(r + 1, c) && matchGardenElementsList[r + 1, c] == null) return (r + 1, c);
+        var left = SlideFor(map, r, c, -1);
+        if (left == SlideResult.Moved) return (r + 1, c - 1);
+        if (left == SlideResult.Blocked) return (-1, -1);
+        return SlideFor(map, r, c, 1) == SlideResult.Moved ? (r + 1, c + 1) : (-1, -1);
     }
 
     /// <summary>Whether every cell above (r, c) exists and none holds a fixed object, so the cell is fed from the top.</summary>
@@ -246,15 +259,14 @@ public sealed partial class MatchFunction
             }
     }
 
-    private SlideResult TrySlide(MapFunction map, int r, int c, int dc)
+    /// <summary>Whether the piece on (r, c) may slide to (r + 1, c + dc); a movable side cell blocks both slides.</summary>
+    private SlideResult SlideFor(MapFunction map, int r, int c, int dc)
     {
         var tc = c + dc;
         if (tc is < 0 or >= gridSize) return SlideResult.NotTried;
         if (!map.HasCell(r + 1, tc) || LinkToRefreshPoint(r + 1, tc) || matchGardenElementsList[r + 1, tc] != null) return SlideResult.NotTried;
         var side = matchGardenElementsList[r, tc];
-        if (side != null && !side.isFixed) return SlideResult.Blocked;
-        MoveInGrid(r, c, r + 1, tc);
-        return SlideResult.Moved;
+        return side != null && !side.isFixed ? SlideResult.Blocked : SlideResult.Moved;
     }
 
     private void MoveInGrid(int r, int c, int tr, int tc)

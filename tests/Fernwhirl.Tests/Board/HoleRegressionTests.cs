@@ -63,17 +63,32 @@ public class HoleRegressionTests
     }
 
     [Fact]
-    public void CellNothingCanFallIntoGetsANewPieceWhereItStands()
+    public void CellNothingCanFallIntoStaysEmptyForNewPiecesEnterOnlyAtTheTop()
     {
         var rig = new BoardRig().Load(PocketUnderObstacles);
         rig.Settle();
-        rig.Lift(5, 0);
+        var lifted = rig.Lift(5, 0);
         rig.Match.StartTryFallDown();
         rig.Settle();
 
         Assert.Equal(5, rig.KindAt(4, 0));
         Assert.Equal(7, rig.KindAt(4, 1));
-        Assert.NotNull(rig.Match.GetCellFromMap(5, 0));
+        Assert.Null(rig.Match.GetCellFromMap(5, 0));
+        Assert.False(lifted.Owner.ActiveSelf);
         Assert.Empty(BoardInvariant.Check());
+    }
+
+    [Theory]
+    [InlineData(PocketUnderObstacles, 5, 0, null)]
+    [InlineData(PocketUnderObstacles, 3, 2, "the next fall step would move")]
+    [InlineData(Boards.Calm, 0, 6, "top cell (0, 6) is empty")]
+    public void TheInvariantAsksOnlyThatOneMoreFallStepMovesNothing(string board, int row, int column, string? problem)
+    {
+        var rig = new BoardRig().Load(board);
+        rig.Settle();
+        rig.Lift(row, column);
+        var problems = BoardInvariant.Check();
+        if (problem == null) Assert.Empty(problems);
+        else Assert.Contains(problems, p => p.Contains(problem));
     }
 }
