@@ -39,6 +39,7 @@ public static class GameScene
         var print = UiFactory.Label(overlay, "PrintTools", "", "body", 22, new Vector2(700, 40), new Vector2(0, -610), GardenColors.Cream);
         print.Owner.AddComponent<PrintTools>();
         SoundScene.Build(engine);
+        LivesScene.Build(engine);
 
         // Last, so that its start-up sequence finds every other manager already started.
         var data = engine.CreateObject("GameDataManager").AddComponent<GameDataManager>();

@@ -151,7 +151,8 @@ public sealed partial class GameManager : Component
             verdictGiven = LevelVerdict.Lost;
             var player = GameDataManager.instance;
             Engine.Log.Info($"Level lost with {data.JudgmemtNum()} goal pieces open.");
-            // A life is taken here (LifeManager.LostLife) and the fail window opens (GameOver.FailUIShow).
+            LifeManager.instance?.LostLife();
+            // The fail window opens here (GameOver.FailUIShow).
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
         // The banners hide and the win and fail windows open on the verdict event; after either result the rate-us

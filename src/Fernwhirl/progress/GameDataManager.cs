@@ -67,8 +67,9 @@ public sealed class GameDataManager : Component
         loading?.AutoHideLoading();
         DetermineNewDay();
         // The daily reward window is offered here (DailyRewardManager.UIShow).
-        // The saved infinite-lives remainder resumes here (LifeManager.AddInfiniteTime(infiniteRemainingSec)).
-        // Lives earned while the game was closed are credited here (LifeManager.CalculateRecovery).
+        // The infinite period does not run down while the game is closed: its saved remainder resumes whole.
+        LifeManager.instance?.AddInfiniteTime(infiniteRemainingSec);
+        LifeManager.instance?.CalculateRecovery();
         // Until the main menu exists the status screen stands in for it (MainUI.SetUI, or MainUI.BtnLevel at levelID 0).
         StatusScreen.instance?.Show();
     }

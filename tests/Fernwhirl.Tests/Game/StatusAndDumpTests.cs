@@ -14,6 +14,9 @@ public class StatusAndDumpTests
         prefs.SetInt("levelID", 41);
         prefs.SetInt("coins", 1250);
         prefs.SetInt("lives", 25);
+        // Saved a moment before this launch, with a countdown still running, so no point has grown back yet.
+        prefs.SetString("leavingTime", StoredNumber.Write((GameFixture.DefaultStart - new DateTime(1970, 1, 1)).TotalSeconds));
+        prefs.SetString("lifeRemainingSec", "200");
         prefs.SetInt("toolcount3", 7);
         var game = new GameFixture(prefs).StepSeconds(0.5);
         var status = StatusScreen.instance!;
