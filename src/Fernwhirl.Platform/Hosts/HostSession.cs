@@ -67,8 +67,8 @@ internal sealed class HostSession : IDisposable
         }
         else
         {
-            log.Warn("Playing without a data folder: progress will not be kept.");
-            prefs = new MemoryPreferenceStore();
+            log.Warn("Playing without a data folder for now: progress is kept and saving is tried again.");
+            prefs = PreferenceStoreFactory.Open(dataDir, log);
         }
         var seed = options.Seed ?? (int)(clock.LocalNow.Ticks & 0x7FFFFFFF);
         log.Info($"Fernwhirl starting: seed {seed}, data folder {session.DataDir ?? "(none)"}");

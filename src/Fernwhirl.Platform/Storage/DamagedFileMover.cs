@@ -6,7 +6,7 @@ namespace Fernwhirl.Platform;
 internal static class DamagedFileMover
 {
     // SQLite finds a database's journal files by these suffixes, so they move with it and keep working as a set.
-    private static readonly string[] CompanionSuffixes = ["-wal", "-shm", "-journal"];
+    private static readonly string[] CompanionSuffixes = CompanionFiles.Suffixes;
 
     /// <summary>
     /// Renames <paramref name="path"/> to "&lt;path&gt;.damaged-yyyyMMdd-HHmmss" (with -1, -2... if taken) and its

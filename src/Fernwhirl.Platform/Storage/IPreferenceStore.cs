@@ -33,6 +33,12 @@ public interface IPreferenceStore
     /// <summary>Removes every key.</summary>
     void DeleteAll();
 
+    /// <summary>
+    /// True while changes cannot reach the disk (they are kept and tried again until they land); the game tells the
+    /// player. A store that never promised to keep anything says false.
+    /// </summary>
+    bool SavingFails => false;
+
     /// <summary>All keys in ordinal order, for diagnostics and state dumps.</summary>
     IReadOnlyList<string> Keys { get; }
 }

@@ -7,17 +7,15 @@ public static class PreferenceStoreFactory
     public const string FileName = "save.db";
 
     /// <summary>
-    /// Opens &lt;dataDir&gt;/save.db, creating the folder if needed. Never throws; when nothing can be saved the
-    /// store runs in memory (its IsPersistent is false) and the log says why. The caller disposes it if it is IDisposable.
+    /// Opens &lt;dataDir&gt;/save.db, creating the folder if needed. Never throws; when nothing can be saved
+    /// the store keeps changes and tries again (its SavingFails is true) and the log says why. The caller disposes it if it is IDisposable.
     /// </summary>
     public static IPreferenceStore Open(string dataDir, PlatformLog log, Func<DateTime>? now = null)
     {
-        if (!DataFolder.TryEnsure(dataDir, log))
-        {
-            log.Warn("Preferences are kept in memory only this session.");
+        // A folder that cannot be made now is tried again with every write, as a full or locked disk is.
+        if (string.IsNullOrWhiteSpace(dataDir))
             return new MemoryPreferenceStore(log);
-        }
-
+        DataFolder.TryEnsure(dataDir, log);
         return SqlitePreferenceStore.Open(Path.Combine(dataDir, FileName), log, now);
     }
 }

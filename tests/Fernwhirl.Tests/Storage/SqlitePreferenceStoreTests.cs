@@ -75,18 +75,22 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
     }
 
     [Fact]
-    public void EachChangeIsOnDiskBeforeTheCallReturns()
+    public void EachChangeIsOnDiskOnceAcknowledged()
     {
         using var reader = OpenSideConnection();
 
         store.SetInt("coins", 120);
+        Assert.True(store.Flush(Wait));
         Assert.Equal([(1L, (object)120L)], ReadRows(reader, "coins"));
 
         store.SetString("coins", "many");
+        Assert.True(store.Flush(Wait));
         Assert.Equal([(3L, (object)"many")], ReadRows(reader, "coins"));
 
         store.DeleteKey("coins");
+        Assert.True(store.Flush(Wait));
         Assert.Empty(ReadRows(reader, "coins"));
+        Assert.Equal(store.Issued, store.AcknowledgedSeq);
     }
 
     [Theory]
@@ -111,29 +115,41 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
         Assert.Equal([(3L, (object)key)], ReadRows(side, key));
     }
 
-    [Fact]
-    public void FailedWritesKeepValuesAndAreWrittenOnceSavingWorksAgain()
+    // Another program holding the save's write lock: the game goes on, the change waits, and it lands once the
+    // lock is gone, by the retry timer or at the latest when the game closes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWriteBlockedByALockIsKeptAndLandsAfterTheLockIsReleased(bool releasedOnlyAtQuit)
     {
         store.SetInt("kept", 1);
-        using var side = OpenSideConnection();
-        Execute(side, "DROP TABLE preferences;");
+        Assert.True(store.Flush(Wait));
+        using (var side = OpenSideConnection())
+        {
+            Execute(side, "BEGIN EXCLUSIVE;");
+            store.SetInt("levelID", 12);
+            store.DeleteKey("kept");
+            store.SetString("name", "ann");
 
-        for (var i = 0; i < 5; i++)
-            store.SetInt("coins", i);
-        store.DeleteKey("kept");
-        store.SetString("name", "ann");
+            // The writer waits a second on a lock before it counts the try as failed.
+            Assert.False(store.Flush(TimeSpan.FromMilliseconds(1500)));
+            Assert.True(store.SavingFails);
+            Assert.Equal(12, store.GetInt("levelID"));
+            Assert.StartsWith("WARN Saving to", Assert.Single(Capture.Lines));
+            Execute(side, "COMMIT;");
+        }
 
-        Assert.Equal(4, store.GetInt("coins"));
-        Assert.Single(Capture.Lines);
-        Assert.StartsWith("WARN ", Capture.Lines[0]);
-
-        Execute(side, "CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value);");
-        store.SetInt("level", 12);
-        Assert.Equal(2, Capture.Lines.Count);
+        if (!releasedOnlyAtQuit)
+        {
+            store.RetryNow();
+            Assert.True(store.Flush(Wait));
+            Assert.False(store.SavingFails);
+            Assert.Contains(Capture.Lines, l => l.StartsWith("INFO Saving to", StringComparison.Ordinal) && l.Contains("works again"));
+        }
 
         Reopen();
-        Assert.Equal(["coins", "level", "name"], store.Keys);
-        Assert.Equal((4, "ann", 12), (store.GetInt("coins"), store.GetString("name"), store.GetInt("level")));
+        Assert.Equal(["levelID", "name"], store.Keys);
+        Assert.Equal((12, "ann"), (store.GetInt("levelID"), store.GetString("name")));
     }
 
     [Fact]
@@ -153,16 +169,18 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
     }
 
     [Fact]
-    public void UnusablePathFallsBackToMemoryWithOneLine()
+    public void AnUnusablePathKeepsValuesInMemoryAndSaysSavingFails()
     {
         System.IO.File.WriteAllText(dir.File("plain"), "x");
 
-        using var fallback = SqlitePreferenceStore.Open(Path.Combine(dir.File("plain"), "save.db"), Capture.Log);
+        using var fallback = SqlitePreferenceStore.Open(Path.Combine(dir.File("plain"), "save.db"), Capture.Log, options: Quick);
         fallback.SetInt("coins", 3);
 
-        Assert.False(fallback.IsPersistent);
+        Assert.True(fallback.SavingFails);
+        Assert.False(fallback.Flush(TimeSpan.FromMilliseconds(200)));
         Assert.Equal(3, fallback.GetInt("coins"));
-        Assert.Single(Capture.Lines);
+        Assert.All(Capture.Lines, l => Assert.StartsWith("WARN ", l));
+        Assert.InRange(Capture.Lines.Count, 1, 2);
     }
 
     [Fact]
@@ -175,6 +193,7 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
         store.SetInt("coins", 3);
 
         Assert.False(store.IsPersistent);
+        Assert.True(store.SavingFails);
         Assert.Equal(3, store.GetInt("coins"));
         Assert.Single(Capture.Lines);
     }
@@ -194,6 +213,10 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
 
         Assert.Empty(Capture.Lines);
     }
+
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
+
+    private static readonly SaveStoreOptions Quick = new() { RetrySeconds = 0.05, QuitSeconds = 0.2 };
 
     private void Reopen()
     {
