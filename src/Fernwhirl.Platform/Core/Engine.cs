@@ -204,6 +204,7 @@ public sealed class Engine
             if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.LateUpdate());
         }
         Audio.Update();
+        Prefs.Poll(now);
         Compact();
     }
 

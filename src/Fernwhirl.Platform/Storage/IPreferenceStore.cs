@@ -39,6 +39,14 @@ public interface IPreferenceStore
     /// </summary>
     bool SavingFails => false;
 
+    /// <summary>
+    /// Called by the frame loop once a frame with the clock's real seconds; a store whose writes fail tries them
+    /// again on this clock. Never waits on the disk.
+    /// </summary>
+    void Poll(double seconds)
+    {
+    }
+
     /// <summary>All keys in ordinal order, for diagnostics and state dumps.</summary>
     IReadOnlyList<string> Keys { get; }
 }

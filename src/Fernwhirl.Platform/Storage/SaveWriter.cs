@@ -6,8 +6,8 @@ namespace Fernwhirl.Platform;
 /// <summary>
 /// The thread that writes the save. The game thread hands it changes and goes on at once; it writes whatever is
 /// queued in one transaction, and a change counts as acknowledged only once that transaction is committed. A batch
-/// that fails stays queued, whole and in order, and is tried again on a timer, whenever a new change arrives, and
-/// at close, until it lands.
+/// that fails stays queued, whole and in order, and is tried again when asked (the store's timer on the game
+/// clock), whenever a new change arrives, and at close, until it lands.
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
@@ -169,11 +169,11 @@ internal sealed class SaveWriter : IDisposable
             }
 
             var error = TryWrite();
-            var recovered = false;
-            long done = 0;
-            lock (gate)
+            if (error == null)
             {
-                if (error == null)
+                bool recovered;
+                long done;
+                lock (gate)
                 {
                     pending.RemoveRange(0, batch.Count);
                     done = acknowledged = batch[^1].Seq;
@@ -181,42 +181,56 @@ internal sealed class SaveWriter : IDisposable
                     failing = false;
                     Monitor.PulseAll(gate);
                 }
-                else
-                {
-                    attempts++;
-                    var firstFailure = !failing || attempts == 1;
-                    failing = true;
-                    Monitor.PulseAll(gate);
-                    if (firstFailure)
-                        log.Warn($"Saving to '{path}' failed ({error}); {pending.Count.ToString(CultureInfo.InvariantCulture)} change(s) are kept and tried again every {options.RetrySeconds.ToString(CultureInfo.InvariantCulture)} s.");
-                    if (stopping && Environment.TickCount64 >= quitDeadline)
-                    {
-                        log.Error($"{pending.Count.ToString(CultureInfo.InvariantCulture)} change(s) to '{path}' could not be saved before closing ({error}).");
-                        pending.Clear();
-                        break;
-                    }
 
-                    if (!retryNow)
-                    {
-                        var now = Environment.TickCount64;
-                        var wait = stopping ? Math.Clamp(quitDeadline - now, 1, 250) : (long)(options.RetrySeconds * 1000);
-                        var wakeAt = now + wait;
-                        var seen = issued;
-                        var wasStopping = stopping;
-                        // A new change, a retry request or the close ends the wait early.
-                        while (!retryNow && issued == seen && stopping == wasStopping && Environment.TickCount64 < wakeAt)
-                            Monitor.Wait(gate, (int)Math.Max(1, wakeAt - Environment.TickCount64));
-                    }
-
-                    retryNow = false;
-                }
-            }
-
-            if (error == null)
-            {
                 if (recovered)
                     log.Info($"Saving to '{path}' works again; every kept change is written.");
                 Acknowledged?.Invoke(done);
+                continue;
+            }
+
+            bool firstFailure, giveUp;
+            int kept;
+            lock (gate)
+            {
+                attempts++;
+                firstFailure = !failing || attempts == 1;
+                failing = true;
+                kept = pending.Count;
+                giveUp = stopping && Environment.TickCount64 >= quitDeadline;
+                if (giveUp)
+                    pending.Clear();
+                Monitor.PulseAll(gate);
+            }
+
+            // Logged outside the lock: the log may sit on the same failing disk, and the game thread must never
+            // wait for it to hand over a change.
+            if (giveUp)
+            {
+                log.Error($"{kept.ToString(CultureInfo.InvariantCulture)} change(s) to '{path}' could not be saved before closing ({error}).");
+                break;
+            }
+
+            if (firstFailure)
+                log.Warn($"Saving to '{path}' failed ({error}); {kept.ToString(CultureInfo.InvariantCulture)} change(s) are kept and tried again every {options.RetrySeconds.ToString(CultureInfo.InvariantCulture)} s of play, with the next change and at quit.");
+
+            lock (gate)
+            {
+                // The game's clock asks for the timed retries (RetryNow); a new change or the close also end the
+                // wait. Only closing counts real time, for its last tries before the deadline.
+                var seen = issued;
+                var wasStopping = stopping;
+                while (!retryNow && issued == seen && stopping == wasStopping)
+                {
+                    if (stopping)
+                    {
+                        Monitor.Wait(gate, (int)Math.Clamp(quitDeadline - Environment.TickCount64, 1, 250));
+                        break;
+                    }
+
+                    Monitor.Wait(gate);
+                }
+
+                retryNow = false;
             }
         }
 

@@ -17,11 +17,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly PlatformLog log;
     private readonly OnceLog problems;
     private readonly SaveWriter writer;
+    private readonly double retrySeconds;
+    private double nextRetry = double.NaN;
     private bool disposed;
 
-    private SqlitePreferenceStore(string path, PreferenceTable table, SaveWriter writer, PlatformLog log)
+    private SqlitePreferenceStore(string path, PreferenceTable table, SaveWriter writer, PlatformLog log, SaveStoreOptions options)
     {
         FilePath = path;
+        retrySeconds = options.RetrySeconds;
         this.table = table;
         this.writer = writer;
         this.log = log;
@@ -67,7 +70,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (string.IsNullOrWhiteSpace(path))
         {
             log.Error("Preferences file path is empty; preferences are kept in memory only this session.");
-            return new SqlitePreferenceStore(path ?? string.Empty, table, new SaveWriter(path ?? string.Empty, null, null, options, log), log);
+            return new SqlitePreferenceStore(path ?? string.Empty, table, new SaveWriter(path ?? string.Empty, null, null, options, log), log, options);
         }
 
         Func<PreferenceDatabase> reopen = () =>
@@ -83,7 +86,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             var database = PreferenceDatabase.OpenForWriting(path, options.FullSync, table, out var skipped);
             if (skipped > 0)
                 log.Warn($"Preferences file '{path}' had {skipped} unreadable row(s); they were skipped and are left in the file.");
-            return new SqlitePreferenceStore(path, table, new SaveWriter(path, database, reopen, options, log), log);
+            return new SqlitePreferenceStore(path, table, new SaveWriter(path, database, reopen, options, log), log, options);
         }
         catch (SqliteException ex) when (IsDamage(ex))
         {
@@ -152,6 +155,27 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Asks a failing writer to try again now rather than at its next tick.</summary>
     public void RetryNow() => writer.RetryNow();
 
+    /// <inheritdoc />
+    public void Poll(double seconds)
+    {
+        if (!writer.Failing || disposed)
+        {
+            nextRetry = double.NaN;
+            return;
+        }
+
+        if (double.IsNaN(nextRetry))
+        {
+            nextRetry = seconds + retrySeconds;
+            return;
+        }
+
+        if (seconds < nextRetry)
+            return;
+        nextRetry = seconds + retrySeconds;
+        writer.RetryNow();
+    }
+
     /// <summary>
     /// Writes what is pending (trying for up to the quit time of the options) and closes the file. Values stay
     /// readable; later changes are kept in memory only.
@@ -193,7 +217,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (!DamagedFileMover.TryMoveAside(path, stamp, out var movedTo, out var moveFailure))
         {
             log.Error($"Preferences file '{path}' is damaged ({damage}) and could not be moved to '{movedTo}' ({moveFailure}); playing on with the {Count(found)} value(s) read from it, and nothing is saved this session.");
-            return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, null, options, log), log);
+            return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, null, options, log), log, options);
         }
 
         var carried = found > 0 ? $"{Count(found)} readable value(s) carried into a new one" : "started a new one";
@@ -210,11 +234,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             var retrying = new SaveWriter(path, null, reopen, options, log);
             foreach (var change in AsChanges(table))
                 retrying.Enqueue(change.Op, change.Key, change.Value);
-            return new SqlitePreferenceStore(path, table, retrying, log);
+            return new SqlitePreferenceStore(path, table, retrying, log, options);
         }
 
         log.Warn($"Preferences file '{path}' is damaged ({damage}); moved it to '{movedTo}' and {carried}.");
-        return new SqlitePreferenceStore(path, table, new SaveWriter(path, database, reopen, options, log), log);
+        return new SqlitePreferenceStore(path, table, new SaveWriter(path, database, reopen, options, log), log, options);
     }
 
     /// <summary>The file cannot be opened for writing: play on what can be read of it, and keep trying to write.</summary>
@@ -231,12 +255,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             // Writing the defaults of a fresh start over a save we could not read would lose it: leave it alone.
             log.Error($"Cannot open preferences file '{path}' ({reason}) nor read it ({readFailure}); playing with defaults, and nothing is saved this session so the file stays as it is.");
-            return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, null, options, log), log);
+            return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, null, options, log), log, options);
         }
 
         var loaded = found > 0 ? $"loaded {Count(found)} value(s) read-only" : "starting with defaults";
         log.Warn($"Cannot open preferences file '{path}' for writing ({reason}); {loaded}; changes are kept and tried again every {options.RetrySeconds.ToString(CultureInfo.InvariantCulture)} s.");
-        return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, reopen, options, log), log);
+        return new SqlitePreferenceStore(path, table, new SaveWriter(path, null, reopen, options, log), log, options);
     }
 
     private static List<SaveChange> AsChanges(PreferenceTable table)

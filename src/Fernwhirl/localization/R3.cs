@@ -31,7 +31,7 @@ public static class R3
             "TxtMissionRewardAnimeDetail3,TxtMissionRewardAnimeDetail4,TxtMoregame,TxtMove,TxtNext,TxtOpenLink," +
             "TxtPurchaseDone,TxtPurchaseSucceeded01,TxtPurchaseSucceeded02,TxtPurchaseSucceeded03,TxtPurchaseSucceeded04," +
             "TxtPurchaseSucceeded05,TxtPurchaseSucceeded06,TxtRateus,TxtRemoveAds,TxtRemoveAdsAnimeDetail1," +
-            "TxtRemoveAdsAnimeDetail2,TxtScore,TxtSettings,TxtTrgNum,TxtTTargetAll,TxtTTargetScore,TxtUseGemsAsPriority";
+            "TxtRemoveAdsAnimeDetail2,TxtSaveFailed,TxtSaveWorks,TxtScore,TxtSettings,TxtTrgNum,TxtTTargetAll,TxtTTargetScore,TxtUseGemsAsPriority";
 
         public static readonly ZeliString AppName;
         public static readonly ZeliString BtnChose;
@@ -165,6 +165,8 @@ public static class R3
         public static readonly ZeliString TxtRemoveAds;
         public static readonly ZeliString TxtRemoveAdsAnimeDetail1;
         public static readonly ZeliString TxtRemoveAdsAnimeDetail2;
+        public static readonly ZeliString TxtSaveFailed;
+        public static readonly ZeliString TxtSaveWorks;
         public static readonly ZeliString TxtScore;
         public static readonly ZeliString TxtSettings;
         public static readonly ZeliString TxtTrgNum;
@@ -306,6 +308,8 @@ public static class R3
             TxtRemoveAds = new ZeliString("TxtRemoveAds");
             TxtRemoveAdsAnimeDetail1 = new ZeliString("TxtRemoveAdsAnimeDetail1");
             TxtRemoveAdsAnimeDetail2 = new ZeliString("TxtRemoveAdsAnimeDetail2");
+            TxtSaveFailed = new ZeliString("TxtSaveFailed");
+            TxtSaveWorks = new ZeliString("TxtSaveWorks");
             TxtScore = new ZeliString("TxtScore");
             TxtSettings = new ZeliString("TxtSettings");
             TxtTrgNum = new ZeliString("TxtTrgNum");

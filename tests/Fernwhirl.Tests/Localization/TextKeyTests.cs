@@ -25,7 +25,8 @@ public class TextKeyTests
     public void StringTableHas138KeysInOrderEachNamedAfterItsMember()
     {
         var names = R3.strings.Names.Split(',');
-        Assert.Equal(138, names.Length);
+        // The 138 keys of the table, and the desktop game's own save notices.
+        Assert.Equal(138 + 2, names.Length);
         Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("AppName", names[0]);
         Assert.Equal("Txtclose", names[76]);

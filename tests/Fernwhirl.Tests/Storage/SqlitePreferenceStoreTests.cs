@@ -141,7 +141,13 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
 
         if (!releasedOnlyAtQuit)
         {
-            store.RetryNow();
+            // The retry timer runs on the game's clock: nothing is tried before it is due, and once it is due the
+            // kept changes land with no new change to push them.
+            var seconds = 100.0;
+            store.Poll(seconds);
+            store.Poll(seconds + SaveStoreOptions.Default.RetrySeconds * 0.9);
+            Assert.False(store.Flush(TimeSpan.FromMilliseconds(200)));
+            store.Poll(seconds + SaveStoreOptions.Default.RetrySeconds);
             Assert.True(store.Flush(Wait));
             Assert.False(store.SavingFails);
             Assert.Contains(Capture.Lines, l => l.StartsWith("INFO Saving to", StringComparison.Ordinal) && l.Contains("works again"));

@@ -1,0 +1,71 @@
+using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
+using Tallowkit.CommonToolComponents;
+
+namespace Fernwhirl.Tests.Game;
+
+public sealed class SaveNoticeTests
+{
+    [Fact]
+    public void ThePlayerIsToldOnceWhenProgressCannotBeSavedAndOnceWhenItWorksAgain()
+    {
+        var store = new FlakyStore();
+        var clock = new ManualClock(GameFixture.DefaultStart);
+        var test = EngineServices.ForTests(clock);
+        var engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = store, Device = test.Device, ContentDir = test.ContentDir });
+        GameScene.Build(engine, new GameOptions());
+        var shown = new List<string>();
+        var input = new InputFrame();
+        void Frames(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                clock.Advance(GameFixture.FrameSeconds);
+                engine.RunFrame(input);
+                engine.MakeCurrent();
+                if (TipsManager.instance is { isShowing: true } tips && tips.messageTransform?.GetComponent<UILabel>()?.Text is { } text && (shown.Count == 0 || shown[^1] != text))
+                    shown.Add(text);
+            }
+        }
+
+        Frames(120);
+        Assert.Empty(shown);
+
+        store.SavingFails = true;
+        Frames(600);
+        Assert.Equal(["Your progress can't be saved right now. We'll keep trying."], shown);
+
+        store.SavingFails = false;
+        Frames(300);
+        Assert.Equal(2, shown.Count);
+        Assert.Equal("Your progress is being saved again.", shown[1]);
+    }
+
+    /// <summary>A memory store whose saving can be made to fail, as a full or locked disk would.</summary>
+    private sealed class FlakyStore : IPreferenceStore
+    {
+        private readonly MemoryPreferenceStore inner = new();
+
+        public bool SavingFails { get; set; }
+
+        public IReadOnlyList<string> Keys => inner.Keys;
+
+        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
+
+        public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
+
+        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
+
+        public bool HasKey(string key) => inner.HasKey(key);
+
+        public void SetInt(string key, int value) => inner.SetInt(key, value);
+
+        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
+
+        public void SetString(string key, string value) => inner.SetString(key, value);
+
+        public void DeleteKey(string key) => inner.DeleteKey(key);
+
+        public void DeleteAll() => inner.DeleteAll();
+    }
+}
