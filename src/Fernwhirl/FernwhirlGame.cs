@@ -24,13 +24,8 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
     }
 
-    /// <summary>The simulator's commands: `simulate`, and the hidden `simulate-worker` it starts.</summary>
-    public int? RunCommand(string name, string[] args, PlatformLog log) => name switch
-    {
-        SimulateCommand.Command => SimulateCommand.Run(args, log),
-        SimulationWorker.Command => SimulationWorker.Run(args, log, Console.In, Console.Out),
-        _ => null,
-    };
+    /// <summary>The simulator's command, `simulate` (and `simulate merge`).</summary>
+    public int? RunCommand(string name, string[] args, PlatformLog log) => name == SimulateCommand.Command ? SimulateCommand.Run(args, log) : null;
 
     /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);

@@ -3,8 +3,9 @@ using Fernwhirl.Platform;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// The `simulate` command: plays a range of levels many times with a bot on worker processes, checks every game
+/// The `simulate` command: plays a range of levels many times with a bot on worker threads, checks every game
 /// against the soak rules, and writes the difficulty report. Exit status 0 when every game ended by the rules.
+/// `simulate merge` joins the reports of the shards of one simulation.
 /// </summary>
 public static class SimulateCommand
 {
@@ -12,6 +13,7 @@ public static class SimulateCommand
 
     public static int Run(string[] args, PlatformLog log)
     {
+        if (args.Length > 0 && args[0] == SimulationMerge.Command) return SimulationMerge.Run(args[1..], log);
         if (args.Length > 0 && args[0] is "--help" or "-h")
         {
             Console.Out.WriteLine(SimulationOptions.Usage);
@@ -36,14 +38,17 @@ public static class SimulateCommand
             Console.Error.WriteLine($"Fernwhirl simulate: --from {options.From} is past the last level ({to}).");
             return 2;
         }
-        var jobs = Jobs(options, to);
+        var jobs = Slice(Jobs(options, to), options.ShardIndex, options.ShardCount);
         var clock = new SystemClock();
         var bar = new ProgressBar(jobs.Count, Console.Error);
-        var pool = new WorkerPool(options, log);
+        var pool = new WorkerPool(options, catalogue, clock);
         pool.Progress += (done, stopped) => bar.Show(done, stopped, clock.RealSeconds);
         bar.Show(0, 0, 0);
+        var (bytes, gen0, gen1, gen2) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var results = pool.Play(jobs);
-        var report = new SimulationReport(options, catalogue, results, clock.RealSeconds);
+        var wall = clock.RealSeconds;
+        var memory = (GC.GetTotalAllocatedBytes() - bytes, GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
+        var report = new SimulationReport(options, catalogue, results, wall) { Memory = memory };
         try
         {
             report.WriteAll(options.OutDir);
@@ -54,9 +59,21 @@ public static class SimulateCommand
             return 1;
         }
         var folder = Path.GetFullPath(options.OutDir);
-        Console.Out.WriteLine($"{report.Games} games, {report.Wins} won, {report.Stopped.Count} stopped; {report.GameSeconds:F0} game seconds in {clock.RealSeconds:F1} s; report in {folder}");
+        Console.Out.WriteLine($"{report.Games} games, {report.Wins} won, {report.Stopped.Count} stopped; {report.GameSeconds:F0} game seconds in {wall:F1} s; report in {folder}");
         foreach (var game in report.Stopped) Console.Out.WriteLine("stopped: " + game.Violation);
         return report.Stopped.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Shard <paramref name="index"/> of <paramref name="count"/>: every count-th job from the index-th, so that each
+    /// shard gets as many games as the next (give or take one) and its share of the long levels at the end.
+    /// </summary>
+    public static List<GameJob> Slice(List<GameJob> jobs, int index, int count)
+    {
+        if (count == 1) return jobs;
+        var slice = new List<GameJob>(jobs.Count / count + 1);
+        for (var i = index - 1; i < jobs.Count; i += count) slice.Add(jobs[i]);
+        return slice;
     }
 
     /// <summary>Every (level, run) of the range, level by level, each with its own mixed seed.</summary>

@@ -5,10 +5,21 @@ using SkiaSharp;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
-/// <summary>Writes a simulation's files: levels.csv, summary.json, difficulty.png, and a replay for every stopped game.</summary>
+/// <summary>
+/// Writes a simulation's files: levels.csv, summary.json, games.jsonl (one result a line, what a merge of shards
+/// reads), difficulty.png, and a replay for every stopped game.
+/// </summary>
 public sealed class SimulationReport(SimulationOptions options, LevelCatalogue catalogue, IReadOnlyList<GameResult> results, double wallSeconds)
 {
+    public const string GamesFile = "games.jsonl";
+
     public List<LevelStats> Levels { get; } = ByLevel(results);
+
+    /// <summary>Bytes the run allocated and the collections it caused (gen 0, 1, 2); null for a merged report.</summary>
+    public (long Bytes, int Gen0, int Gen1, int Gen2)? Memory { get; init; }
+
+    /// <summary>The shards this report was joined from; 0 for a report of one run.</summary>
+    public int MergedShards { get; init; }
 
     public int Games => results.Count;
 
@@ -25,6 +36,7 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "levels.csv"), Csv());
         File.WriteAllText(Path.Combine(folder, "summary.json"), SummaryJson(folder));
+        File.WriteAllText(Path.Combine(folder, GamesFile), GamesJsonl());
         var fontPath = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "NotoSans-Regular.ttf");
         using var typeface = File.Exists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
         var title = $"Win rate by level ({options.Bot} bot, {options.Runs} games per level, seed {options.Seed})";
@@ -45,6 +57,14 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
         return text.ToString();
     }
 
+    /// <summary>Every game's result as one JSON line, in the order of the job list.</summary>
+    public string GamesJsonl()
+    {
+        var text = new StringBuilder();
+        foreach (var game in results) text.Append(game.ToJsonLine()).Append('\n');
+        return text.ToString();
+    }
+
     public string SummaryJson(string folder)
     {
         using var stream = new MemoryStream();
@@ -58,6 +78,9 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
             w.WriteString("bot", options.Bot);
             w.WriteNumber("seed", options.Seed);
             w.WriteNumber("workers", options.Workers);
+            w.WriteString("shard", options.Shard);
+            if (MergedShards > 0) w.WriteNumber("mergedShards", MergedShards);
+            w.WriteNumber("budgetSeconds", options.BudgetSeconds);
             w.WriteNumber("games", Games);
             w.WriteNumber("wins", Wins);
             w.WriteNumber("winRate", Math.Round(Games == 0 ? 0 : Wins / (double)Games, 4));
@@ -69,6 +92,13 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
             w.WriteNumber("wallMillisecondsPerGame", Math.Round(Games > 0 ? wallSeconds * 1000 / Games : 0, 2));
             w.WriteNumber("maxPieceObjects", results.Count == 0 ? 0 : results.Max(r => r.PieceObjects));
             w.WriteNumber("shuffles", results.Sum(r => r.Shuffles));
+            if (Memory is { } memory)
+            {
+                w.WriteNumber("allocatedBytesPerGame", Games > 0 ? memory.Bytes / Games : 0);
+                w.WriteNumber("collectionsGen0", memory.Gen0);
+                w.WriteNumber("collectionsGen1", memory.Gen1);
+                w.WriteNumber("collectionsGen2", memory.Gen2);
+            }
             w.WriteStartArray("stopped");
             foreach (var game in Stopped)
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fernwhirl.Platform;
 
 namespace Orvane.MatchThree_Fernwhirl;
@@ -16,8 +17,12 @@ public sealed class SimulationTable
     private readonly List<Swipe> accepted = new(64);
     private readonly List<ScriptStep> steps = new(2);
     private readonly int firstPieces;
+    private readonly object scriptGate = new();
+    private List<string> script = new();
+    private GameJob playing;
     private int falls;
     private string? firstError;
+    private double wallStart;
 
     public SimulationTable()
     {
@@ -38,16 +43,30 @@ public sealed class SimulationTable
     /// <summary>Keeps every game's replay script in its result, not only a stopped game's.</summary>
     public bool KeepScripts { get; set; }
 
+    /// <summary>The real clock a game's wall-time budget is read from; none, no budget.</summary>
+    public IClock? WallClock { get; set; }
+
+    /// <summary>Seconds of wall time a game may take before it is stopped at its next frame.</summary>
+    public double BudgetSeconds { get; set; } = double.PositiveInfinity;
+
     /// <summary>Plays one level from its start to its verdict, or until the first soak violation.</summary>
     public GameResult Play(GameJob job, LevelData record, Func<GameRandom, ISwipeBot> makeBot)
     {
+        // The managers below are looked up through the engine current on this thread, which need not be the one that built the table.
+        Run.Engine.MakeCurrent();
         var game = GameManager.instance!;
         var data = MatchDataManager.instance!;
         var match = MatchFunction.instance!;
         var bot = makeBot(new GameRandom(job.Seed ^ 0x2545F491));
         var result = new GameResult { Level = job.Level, Run = job.Run, Seed = job.Seed };
         var script = new List<string> { $"# level {job.Level}, run {job.Run}, seed {job.Seed}, {bot.Name} bot", "settle" };
+        lock (scriptGate)
+        {
+            this.script = script;
+            playing = job;
+        }
         var start = Run.Engine.Time.UnscaledTime;
+        wallStart = WallClock?.RealSeconds ?? 0;
         firstError = null;
         match.shuffleCount = 0;
         Run.Engine.Random.Reseed(job.Seed);
@@ -63,8 +82,11 @@ public sealed class SimulationTable
                 SwipeFinder.Accepted(match, accepted);
                 if (accepted.Count == 0) return Stop(result, script, "the board settled with no swipe that can act and was not shuffled");
                 var swipe = bot.Choose(accepted);
-                script.Add(swipe.ToScriptLine());
-                script.Add("settle");
+                lock (scriptGate)
+                {
+                    script.Add(swipe.ToScriptLine());
+                    script.Add("settle");
+                }
                 var before = data.restMoves;
                 falls = 0;
                 var failure = Play(new SwipeStep(swipe.Row, swipe.Column, swipe.Direction), new SettleStep());
@@ -92,7 +114,8 @@ public sealed class SimulationTable
         finally
         {
             result.Shuffles = match.shuffleCount;
-            result.GameSeconds = Run.Engine.Time.UnscaledTime - start;
+            // Kept to the 1/10,000 s games.jsonl holds, so a report of merged shards sums the same figures as one run.
+            result.GameSeconds = Math.Round(Run.Engine.Time.UnscaledTime - start, 4);
             result.PieceObjects = PieceObjects();
         }
         return result;
@@ -116,6 +139,21 @@ public sealed class SimulationTable
             if (runner.IsFinished) return null;
             Run.Step();
             if (firstError != null) return firstError;
+            if (WallClock != null && WallClock.RealSeconds - wallStart > BudgetSeconds)
+                return string.Create(CultureInfo.InvariantCulture, $"went past its budget of {BudgetSeconds:0.###} s of wall time");
+        }
+    }
+
+    /// <summary>
+    /// What to report for the game in play when its thread never came back: its job and the script played so far.
+    /// Safe to call from another thread while this table is stuck.
+    /// </summary>
+    public GameResult Abandoned(double seconds)
+    {
+        lock (scriptGate)
+        {
+            var result = new GameResult { Level = playing.Level, Run = playing.Run, Seed = playing.Seed, MovesUsed = Math.Max(0, (script.Count - 2) / 2) };
+            return Stop(result, new List<string>(script), string.Create(CultureInfo.InvariantCulture, $"did not come back within {seconds:0.#} s of wall time; its thread was left behind"));
         }
     }
 

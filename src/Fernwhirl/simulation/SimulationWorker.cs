@@ -1,47 +1,27 @@
-using System.Globalization;
 using Fernwhirl.Platform;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// The hidden `simulate-worker` command: reads jobs ("level run seed", one a line) from stdin, plays each on one
-/// table and prints one JSON result line per game on stdout. The game's managers are process-wide singletons, so
-/// parallel games need one process each.
+/// One worker thread of a simulation: its own table (and so its own engine), on which it plays the jobs it is
+/// handed one after another.
 /// </summary>
-public static class SimulationWorker
+public sealed class SimulationWorker(IReadOnlyList<GameJob> jobs, LevelCatalogue catalogue, SimulationOptions options, IClock clock)
+    : IJobWorker<GameResult>
 {
-    public const string Command = "simulate-worker";
+    private SimulationTable table = NewTable(options, clock);
 
-    public static int Run(string[] args, PlatformLog log, TextReader input, TextWriter output)
+    public GameResult Play(int index)
     {
-        var options = SimulationOptions.Parse(args, out var error);
-        if (options == null)
-        {
-            log.Error($"{Command}: {error}");
-            return 2;
-        }
-        var catalogue = LevelCatalogue.Load(options.LevelsFile, log);
-        if (catalogue == null) return 1;
-        var table = new SimulationTable { KeepScripts = options.KeepScripts };
-        for (var line = input.ReadLine(); line != null; line = input.ReadLine())
-        {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length != 3 || !Int(words[0], out var level) || !Int(words[1], out var run) || !Int(words[2], out var seed)
-                || level < 1 || level > catalogue.Count)
-            {
-                log.Error($"{Command}: cannot read the job '{line}'; skipped.");
-                output.WriteLine("{}");
-                output.Flush();
-                continue;
-            }
-            var result = table.Play(new GameJob(level, run, seed), catalogue.Records[level - 1], r => SimulationOptions.MakeBot(options.Bot, r));
-            output.WriteLine(result.ToJsonLine());
-            output.Flush();
-            // A stopped game may have left the board half way through a move: the next game gets a fresh table.
-            if (result.Violation != null) table = new SimulationTable { KeepScripts = options.KeepScripts };
-        }
-        return 0;
+        var job = jobs[index];
+        var result = table.Play(job, catalogue.Records[job.Level - 1], r => SimulationOptions.MakeBot(options.Bot, r));
+        // A stopped game may have left the board half way through a move: the next game gets a fresh table.
+        if (result.Violation != null) table = NewTable(options, clock);
+        return result;
     }
 
-    private static bool Int(string s, out int value) => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    public GameResult Abandoned(int index, double seconds) => table.Abandoned(seconds);
+
+    private static SimulationTable NewTable(SimulationOptions options, IClock clock) =>
+        new() { KeepScripts = options.KeepScripts, WallClock = clock, BudgetSeconds = options.BudgetSeconds };
 }

@@ -9,9 +9,10 @@ public class SimulationOptionsTests
     [Fact]
     public void ReadsEveryOption()
     {
-        var o = SimulationOptions.Parse(new[] { "--from", "3", "--to", "9", "--runs", "4", "--bot", "random", "--seed", "-7", "--workers", "2", "--out", "x" }, out var error);
+        var o = SimulationOptions.Parse(new[] { "--from", "3", "--to", "9", "--runs", "4", "--bot", "random", "--seed", "-7", "--workers", "2", "--out", "x", "--shard", "3/8", "--budget", "2.5" }, out var error);
         Assert.Null(error);
         Assert.Equal((3, 9, 4, "random", -7, 2, "x"), (o!.From, o.To, o.Runs, o.Bot, o.Seed, o.Workers, o.OutDir));
+        Assert.Equal((3, 8, "3/8", 2.5), (o.ShardIndex, o.ShardCount, o.Shard, o.BudgetSeconds));
     }
 
     [Theory]
@@ -20,6 +21,13 @@ public class SimulationOptionsTests
     [InlineData("--bot", "clever")]
     [InlineData("--colour", "red")]
     [InlineData("--runs", null)]
+    [InlineData("--shard", "4/3")]
+    [InlineData("--shard", "0/3")]
+    [InlineData("--shard", "3")]
+    [InlineData("--shard", "1/x")]
+    [InlineData("--budget", "0")]
+    [InlineData("--budget", "-5")]
+    [InlineData("--budget", "soon")]
     public void RefusesBadArguments(string option, string? value)
     {
         var args = value == null ? new[] { option } : new[] { option, value };
