@@ -27,5 +27,9 @@ public sealed class EstimatingTextService : ITextService
 
     public TextImage? GetImage(in TextRequest request) => null;
 
+    public void SetLanguage(string languageCode)
+    {
+    }
+
     public int Generation => 0;
 }

@@ -24,6 +24,9 @@ public sealed class FontLibrary : IDisposable
     private readonly Dictionary<string, List<SKTypeface>> chains = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedNames = new(StringComparer.Ordinal);
     private readonly List<SKTypeface> defaultChain = new();
+    private readonly SKFont probe = new();
+    private readonly HashSet<string> loadedScripts = new(StringComparer.Ordinal);
+    private string[] cjkOrder = ScriptFonts.CjkRegions("");
 
     /// <summary>
     /// Loads the shipped faces from <paramref name="fontsDir"/>; each missing or unreadable file costs one
@@ -116,6 +119,101 @@ public sealed class FontLibrary : IDisposable
         return chain;
     }
 
+    /// <summary>The language texts are set in (a code such as "ar", "ja", "zh-TW"); "" until one is chosen.</summary>
+    public string LanguageCode { get; private set; } = string.Empty;
+
+    /// <summary>True when the chosen language is written right to left (the direction of texts without letters).</summary>
+    public bool RightToLeft { get; private set; }
+
+    /// <summary>
+    /// Makes <paramref name="languageCode"/> the language texts are set in: loads its script's faces now (and
+    /// only now, so a language nobody picks costs nothing at start) and puts its regional CJK face first.
+    /// True when drawn texts may look different from before.
+    /// </summary>
+    public bool SetLanguage(string? languageCode)
+    {
+        languageCode ??= string.Empty;
+        if (languageCode == LanguageCode)
+            return false;
+        LanguageCode = languageCode;
+        RightToLeft = ScriptFonts.IsRightToLeft(languageCode);
+        cjkOrder = ScriptFonts.CjkRegions(languageCode);
+        foreach (ScriptFonts.Script script in ScriptFonts.ForLanguage(languageCode))
+            LoadScript(script, cjkOrder[0]);
+        chains.Clear();
+        return true;
+    }
+
+    /// <summary>
+    /// Loads the script faces that <paramref name="text"/> needs and no loaded face has (for example the
+    /// native name of another language in the language list). Cheap when nothing is missing.
+    /// </summary>
+    public void EnsureScripts(ReadOnlySpan<char> text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c < 0x0590)
+                continue;
+            int codePoint = c;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                codePoint = char.ConvertToUtf32(c, text[++i]);
+            ScriptFonts.Script? script = ScriptFonts.ForCodePoint(codePoint);
+            if (script is null)
+                continue;
+            if (script.Value.Cjk)
+                EnsureCjk(codePoint);
+            else if (!loadedScripts.Contains(script.Value.Name))
+                LoadScript(script.Value, "");
+        }
+    }
+
+    // Tries the regional CJK faces in the language's order until one has the character.
+    private void EnsureCjk(int codePoint)
+    {
+        foreach (string region in cjkOrder)
+        {
+            string key = "cjk-" + region;
+            if (loadedScripts.Contains(key) && faces.TryGetValue(key, out SKTypeface? face) && Has(face, codePoint))
+                return;
+        }
+        foreach (string region in cjkOrder)
+        {
+            string key = "cjk-" + region;
+            if (loadedScripts.Contains(key))
+                continue;
+            LoadScript(ScriptFonts.Cjk, region);
+            if (faces.TryGetValue(key, out SKTypeface? face) && Has(face, codePoint))
+                return;
+        }
+    }
+
+    private bool Has(SKTypeface face, int codePoint)
+    {
+        probe.Typeface = face;
+        return probe.ContainsGlyph(codePoint);
+    }
+
+    private void LoadScript(ScriptFonts.Script script, string region)
+    {
+        string key = script.Cjk ? "cjk-" + region : script.Name;
+        if (!loadedScripts.Add(key))
+            return;
+        string regular = script.Cjk ? ScriptFonts.CjkFile(region) : script.RegularFile;
+        if (!File.Exists(Path.Combine(fontsDir, regular)))
+        {
+            Log($"Font file {regular} for {key} text is not shipped; its characters will be missing.");
+            return;
+        }
+        Load(key, regular);
+        string bold = key;
+        if (script.BoldFile is not null && File.Exists(Path.Combine(fontsDir, script.BoldFile)) && Load(key + "-bold", script.BoldFile))
+            bold = key + "-bold";
+        AddFallback(Body, key);
+        AddFallback(Bold, bold);
+        AddFallback(Display, bold);
+    }
+
     /// <summary>Writes one line to the log given at construction, if any.</summary>
     internal void Log(string message) => log?.Invoke(message);
 
@@ -126,6 +224,8 @@ public sealed class FontLibrary : IDisposable
             face.Dispose();
         faces.Clear();
         chains.Clear();
+        loadedScripts.Clear();
+        probe.Dispose();
     }
 
     private void AppendWithFallbacks(List<SKTypeface> chain, string name)
@@ -136,8 +236,18 @@ public sealed class FontLibrary : IDisposable
             return;
         foreach (string fallback in list)
         {
-            if (faces.TryGetValue(fallback, out SKTypeface? extra) && !chain.Contains(extra))
+            if (!fallback.StartsWith("cjk-", StringComparison.Ordinal) && faces.TryGetValue(fallback, out SKTypeface? extra) && !chain.Contains(extra))
                 chain.Add(extra);
+        }
+
+        // The CJK faces come last, the chosen language's region first, so Han characters take its forms.
+        foreach (string region in cjkOrder)
+        {
+            foreach (string fallback in list)
+            {
+                if (fallback.StartsWith("cjk-" + region, StringComparison.Ordinal) && faces.TryGetValue(fallback, out SKTypeface? extra) && !chain.Contains(extra))
+                    chain.Add(extra);
+            }
         }
     }
 }

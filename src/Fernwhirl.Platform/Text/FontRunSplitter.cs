@@ -8,8 +8,8 @@ namespace Fernwhirl.Platform;
 /// <summary>
 /// Splits text into runs that one face can draw: each code point goes to the first face in the chain that
 /// has a glyph for it. Spaces and combining marks stay with the run they are in, so "Ɛwe Ɛ" is not cut at
-/// every space and a mark is never shaped apart from its base. Splitting by script and direction belongs
-/// here too once text beyond Latin needs it.
+/// every space and a mark is never shaped apart from its base. TextLayout splits further by script and
+/// bidirectional level.
 /// </summary>
 public sealed class FontRunSplitter : IDisposable
 {
@@ -63,7 +63,11 @@ public sealed class FontRunSplitter : IDisposable
     /// <summary>Releases the probe font.</summary>
     public void Dispose() => probe.Dispose();
 
-    private int Choose(Rune rune, int runFace, IReadOnlyList<SKTypeface> chain)
+    /// <summary>
+    /// The face for one code point: marks and joiners stay with <paramref name="runFace"/>, and so do spaces
+    /// it has; otherwise the first face in the chain that has a glyph, or the run's face when none has one.
+    /// </summary>
+    internal int Choose(Rune rune, int runFace, IReadOnlyList<SKTypeface> chain)
     {
         if (runFace >= 0)
         {

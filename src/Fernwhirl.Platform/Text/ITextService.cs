@@ -11,6 +11,12 @@ public interface ITextService
     /// <summary>The cached image of the text, shaping and rasterising it the first time.</summary>
     TextImage? GetImage(in TextRequest request);
 
+    /// <summary>
+    /// Sets texts in a language (a code such as "ar", "ja", "zh-TW"): loads its script's fonts, picks its
+    /// regional CJK forms and the direction of texts without letters. Earlier images become invalid.
+    /// </summary>
+    void SetLanguage(string languageCode);
+
     /// <summary>Changes whenever earlier images become invalid (the cache was cleared to make room).</summary>
     int Generation { get; }
 }

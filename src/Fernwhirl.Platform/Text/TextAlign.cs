@@ -11,4 +11,10 @@ public enum TextAlign
 
     /// <summary>Lines end at the right edge.</summary>
     Right,
+
+    /// <summary>Lines sit where their paragraph starts: left when it runs left to right, right otherwise.</summary>
+    Start,
+
+    /// <summary>Lines sit where their paragraph ends.</summary>
+    End,
 }

@@ -7,8 +7,9 @@ namespace Fernwhirl.Platform;
 /// </summary>
 public sealed class TextBitmap : IDisposable
 {
-    internal TextBitmap(SKBitmap bitmap, float baseline, int lineCount, int missingGlyphs)
+    internal TextBitmap(SKBitmap bitmap, float baseline, int lineCount, int missingGlyphs, bool rightToLeft)
     {
+        RightToLeft = rightToLeft;
         Bitmap = bitmap;
         Baseline = baseline;
         LineCount = lineCount;
@@ -32,6 +33,9 @@ public sealed class TextBitmap : IDisposable
 
     /// <summary>Glyphs that no face in the chain had and were drawn as the missing-glyph box.</summary>
     public int MissingGlyphs { get; }
+
+    /// <summary>True when the text's first paragraph runs right to left.</summary>
+    public bool RightToLeft { get; }
 
     /// <summary>Releases the bitmap.</summary>
     public void Dispose() => Bitmap.Dispose();

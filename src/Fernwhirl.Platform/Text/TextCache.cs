@@ -77,9 +77,19 @@ public sealed class TextCache : ITextService, IDisposable
                 return null;
             }
         }
-        image = new TextImage(page, rect, bitmap.Width, bitmap.Height);
+        image = new TextImage(page, rect, bitmap.Width, bitmap.Height, bitmap.RightToLeft);
         images[request] = image;
         return image;
+    }
+
+    public void SetLanguage(string languageCode)
+    {
+        if (!fonts.SetLanguage(languageCode)) return;
+        // Direction of digit-only texts, CJK regional forms and HarfBuzz's language all changed: shape again.
+        foreach (var p in pages) p.Clear();
+        images.Clear();
+        sizes.Clear();
+        Generation++;
     }
 
     public void Dispose()
@@ -117,7 +127,14 @@ public sealed class TextCache : ITextService, IDisposable
         r.ShadowOffset,
         Rgba(r.ShadowColor),
         r.MaxWidth,
-        r.Align switch { LabelAlign.Left => TextAlign.Left, LabelAlign.Right => TextAlign.Right, _ => TextAlign.Center });
+        r.Align switch
+        {
+            LabelAlign.Left => TextAlign.Left,
+            LabelAlign.Right => TextAlign.Right,
+            LabelAlign.Start => TextAlign.Start,
+            LabelAlign.End => TextAlign.End,
+            _ => TextAlign.Center,
+        });
 
     private static uint Rgba(Color c) =>
         ((uint)(Math.Clamp(c.R, 0, 1) * 255) << 24) | ((uint)(Math.Clamp(c.G, 0, 1) * 255) << 16) |

@@ -37,11 +37,11 @@ public sealed class TextRasterizer : IDisposable
         try
         {
             TextStyle safe = TextStyleGuard.Check(style, log);
-            layout.Run(text, safe, fonts.Chain(safe.Font));
+            Lay(text, safe);
             Frame frame = FrameFor(safe, text);
             var bitmap = new SKBitmap(new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             Draw(bitmap, safe, frame);
-            return new TextBitmap(bitmap, frame.OriginY, layout.Lines.Count, layout.MissingGlyphs);
+            return new TextBitmap(bitmap, frame.OriginY, layout.Lines.Count, layout.MissingGlyphs, layout.RightToLeft);
         }
         catch (Exception e)
         {
@@ -61,7 +61,7 @@ public sealed class TextRasterizer : IDisposable
         try
         {
             TextStyle safe = TextStyleGuard.Check(style, log);
-            layout.Run(text, safe, fonts.Chain(safe.Font));
+            Lay(text, safe);
             Frame frame = FrameFor(safe, text);
             return new SizeF(frame.Width, frame.Height);
         }
@@ -84,7 +84,13 @@ public sealed class TextRasterizer : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
-        return new TextBitmap(bitmap, 0, 0, 0);
+        return new TextBitmap(bitmap, 0, 0, 0, false);
+    }
+
+    private void Lay(string text, in TextStyle style)
+    {
+        fonts.EnsureScripts(text);
+        layout.Run(text, style, fonts.Chain(style.Font), fonts.LanguageCode, fonts.RightToLeft);
     }
 
     private Frame FrameFor(in TextStyle style, string text)

@@ -61,7 +61,13 @@ public sealed class UILabel : Graphic
         if (image == null) return;
         var size = Rect.Size;
         var min = Rect.LocalMin;
-        var x = Align switch
+        var align = Align switch
+        {
+            LabelAlign.Start => image.RightToLeft ? LabelAlign.Right : LabelAlign.Left,
+            LabelAlign.End => image.RightToLeft ? LabelAlign.Left : LabelAlign.Right,
+            _ => Align,
+        };
+        var x = align switch
         {
             LabelAlign.Left => min.X,
             LabelAlign.Right => min.X + size.X - image.Width,

@@ -155,6 +155,8 @@ public sealed class ZeliLocalization : Singleton<ZeliLocalization>
         if (manager.m_currentLanguage == null) return false;
         manager.m_isInitialized = true;
         manager.Engine.Prefs.SetString(ApplicationLanguagePreferenceKey, language.ToString());
+        // Before the labels refresh, so they are shaped with the language's fonts, direction and forms.
+        manager.Engine.Text.SetLanguage(language.Code());
         LocalizedString.OnLanguageChanged();
         LocalizedSprite.OnLanguageChanged();
         onLanguageChanged?.Invoke();
