@@ -7,6 +7,9 @@ public sealed partial class MatchFunction
     /// <summary>Turns the swipe in <see cref="moveDirection"/> on <see cref="startMatchCellObj"/> into a swap or a nudge.</summary>
     public void DoMatchCellsExchangeOrUndo()
     {
+        // Input stays open while a kept swap moves; a second swap would empty the first one's waiting bombs and spend
+        // another move, and a nudge would reopen input in the middle of the wave that follows.
+        if (swapRunning) return;
         moveAnimeDone = false;
         var data = MatchDataManager.instance;
         var start = startMatchCellObj;

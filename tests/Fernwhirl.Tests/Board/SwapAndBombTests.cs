@@ -154,4 +154,25 @@ public class SwapAndBombTests
         rig.Settle();
         Assert.Empty(BoardInvariant.Check());
     }
+
+    [Fact]
+    public void SwipesWhileASwapMovesAreIgnored()
+    {
+        // The row bomb at (4, 2) is swapped down; 0.1 s later a swipe that would line up row 0, and one that would nudge.
+        var rig = Settled(Boards.With(Boards.Calm, (4, 2, '2')));
+        var bomb = rig.Match.GetCellFromMap(4, 2)!;
+        var corner = rig.Match.GetCellFromMap(7, 0)!;
+        var home = corner.Owner.Position;
+        rig.Swap(4, 2, 1).StepSeconds(0.1);
+        rig.Swap(0, 2, 3);
+        rig.Swap(7, 0, 1);
+        rig.StepSeconds(0.1);
+        Assert.Equal(home, corner.Owner.Position);
+        rig.StepSeconds(0.12);
+
+        Assert.Equal(24, rig.Match.destoryList[0].Kind);
+        Assert.Same(bomb, rig.Match.destoryList[0]);
+        rig.Settle();
+        Assert.Equal(19, rig.Data.restMoves);
+    }
 }
