@@ -93,9 +93,19 @@ public sealed class MatchDataManager : Component
         // Plain pieces also count for their colour's mission here (MissionManager.AddMissionNum).
     }
 
-    public void Tag14() => gamingTagTile1 = gamingisTagTile != 0 ? MatchFunction.instance?.Tag14Count() ?? 0 : 0;
+    /// <summary>Recounts the lower tiles left; the goal cell shows the new count at once.</summary>
+    public void Tag14()
+    {
+        gamingTagTile1 = gamingisTagTile != 0 ? MatchFunction.instance?.Tag14Count() ?? 0 : 0;
+        GoalsChanged();
+    }
 
-    public void Tag15() => gamingTagTile2 = gamingisTagTile == 2 ? MatchFunction.instance?.Tag15Count() ?? 0 : 0;
+    /// <summary>Recounts the upper tiles left; the goal cell shows the new count at once.</summary>
+    public void Tag15()
+    {
+        gamingTagTile2 = gamingisTagTile == 2 ? MatchFunction.instance?.Tag15Count() ?? 0 : 0;
+        GoalsChanged();
+    }
 
     public void TagAll()
     {

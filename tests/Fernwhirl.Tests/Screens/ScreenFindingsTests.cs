@@ -91,6 +91,51 @@ public sealed class ScreenFindingsTests
         Assert.Contains("levelUI", Names(dump.GetProperty("screens")));
     }
 
+    [Fact]
+    public void TileGoalCellsShowTheRecountAfterEveryWave()
+    {
+        var game = InOneLevel(caps: "0,0,0,0,0,0,2", goals: "0,0,0,0,0,0,0,0,0,0,0,2,0,0,0,0,0,0");
+        game.StepUntil(BoardState.IsSettled);
+        var data = MatchDataManager.instance!;
+        var ui = GameUI.instance!;
+        var before = data.gamingTagTile2;
+        Play(game, 2);
+
+        Assert.True(data.gamingTagTile2 < before, "the waves broke upper tiles");
+        Assert.Equal(data.gamingTagTile2.ToString(), ui.tagObjsList[GoalTable.UpperTileCell].tagTexts!.Text);
+        Assert.Equal(data.gamingTagTile1.ToString(), ui.tagObjsList[GoalTable.LowerTileCell].tagTexts!.Text);
+    }
+
+    /// <summary>The game on a level file of one level with every cell open and left to the random fill.</summary>
+    private static GameFixture InOneLevel(string caps = "0,0,0,0,0,0,0", string goals = "12,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", string weights = "10,10,10,10,10")
+    {
+        var level = $"1\t20\t0\t0\t\"{weights}\"\t\"{caps}\"\t\"{goals}\"\t\"" + string.Join(",", Enumerable.Repeat("1", 64)) + "\"\t\"" +
+                    string.Join(",", Enumerable.Repeat("-1", 64)) + "\"";
+        var game = new GameFixture(levelsText: Header + "\n" + level + "\n");
+        game.Step(2);
+        MainMenuHide();
+        GameManager.instance!.SetLevelMode();
+        game.StepUntil(() => GameManager.instance?.isGaming == true);
+        return game;
+    }
+
+    /// <summary>Plays the first accepted swipe this many times, each to a settled board.</summary>
+    private static void Play(GameFixture game, int moves)
+    {
+        var swipes = new List<Swipe>();
+        var match = MatchFunction.instance!;
+        for (var i = 0; i < moves && GameManager.instance!.isGaming; i++)
+        {
+            SwipeFinder.Accepted(match, swipes);
+            Assert.NotEmpty(swipes);
+            match.startMatchCellObj = match.GetCellFromMap(swipes[0].Row, swipes[0].Column);
+            match.moveDirection = swipes[0].Direction;
+            match.DoMatchCellsExchangeOrUndo();
+            game.Step(2);
+            game.StepUntil(BoardState.IsSettled, 30);
+        }
+    }
+
     private const string Header = "levelID\tmoveCount\ttagAll\ttagScore\tweightData\tmaxData\ttagsData\tmapData\tcellData";
 
     private static void MainMenuHide() => StatusScreen.instance?.Hide();
