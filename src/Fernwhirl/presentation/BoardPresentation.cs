@@ -92,7 +92,9 @@ public static class BoardPresentation
 
     private static void TileBroken(MatchGardenElements tile)
     {
-        if (MatchDataManager.instance is { } d && (d.gamingTagTile1 > 0 || d.gamingTagTile2 > 0)) AniManager.instance?.SetTagAni(tile, tile.Owner.Position);
+        // Each layer flies to its own goal cell, only while that layer still counts and a level is in play.
+        var counter = MatchDataManager.instance is { } d ? (tile.Kind == (int)Kind.GroundTile2 ? d.gamingTagTile2 : d.gamingTagTile1) : 0;
+        if (counter != 0 && (GameManager.instance?.isGaming ?? false)) AniManager.instance?.SetTagAni(tile, tile.Owner.Position);
         AniManager.instance?.SetMatchCellPS(tile);
         SoundManager.instance?.PlayTileSound();
     }

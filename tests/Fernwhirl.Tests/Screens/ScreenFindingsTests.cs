@@ -106,6 +106,36 @@ public sealed class ScreenFindingsTests
         Assert.Equal(data.gamingTagTile1.ToString(), ui.tagObjsList[GoalTable.LowerTileCell].tagTexts!.Text);
     }
 
+    [Theory]
+    [InlineData(13, 5, 5, true, 1)]
+    [InlineData(14, 5, 5, true, 1)]
+    [InlineData(13, 0, 5, true, 0)]
+    [InlineData(14, 5, 0, true, 0)]
+    [InlineData(13, 5, 5, false, 0)]
+    [InlineData(14, 5, 5, false, 0)]
+    public void ABrokenTileFliesItsGoalIconOnlyWhileItsOwnLayerCountsAndTheLevelIsInPlay(int kind, int lower, int upper, bool inPlay, int icons)
+    {
+        LevelScreenRig.InLevel();
+        var data = MatchDataManager.instance!;
+        data.gamingisTagTile = 2;
+        data.gamingTagTile1 = lower;
+        data.gamingTagTile2 = upper;
+        GameManager.instance!.isGaming = inPlay;
+        var tile = GameObjectManager.instance!.GetMatchCellObj(kind, MapFunction.instance!.CellPosition(3, 3))!;
+        tile.Init((MatchGardenElementsType)kind, (3, 3));
+        var before = FlyingIcons();
+        MatchFunction.instance!.events.OnTileBroken(tile);
+        Assert.Equal(icons, FlyingIcons() - before);
+    }
+
+    private static int FlyingIcons()
+    {
+        var n = 0;
+        foreach (var child in AniManager.instance!.TextAniParent!.Children)
+            if (child.ActiveSelf && child.GetComponent<TagIconAnime>() != null) n++;
+        return n;
+    }
+
     /// <summary>The game on a level file of one level with every cell open and left to the random fill.</summary>
     private static GameFixture InOneLevel(string caps = "0,0,0,0,0,0,0", string goals = "12,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", string weights = "10,10,10,10,10")
     {
