@@ -66,9 +66,11 @@ public sealed partial class MatchFunction
         return 0.35f;
     }
 
+    /// <summary>Scores one cleared piece; the floating score shows only over a matchable piece still on its cell, never over a bomb.</summary>
     public void AddScore(MatchGardenElements? matchCellObj, Vector2 pos)
     {
-        if (matchCellObj != null) events.OnScoreShown(matchCellObj, matchCellScore);
+        if (matchCellObj != null && GetCellFromMap(matchCellObj.row, matchCellObj.column) is { } onCell && PieceKinds.IsMatchable(onCell.Kind))
+            events.OnScoreShown(matchCellObj, matchCellScore);
         MatchDataManager.instance?.TagScore(matchCellScore);
     }
 

@@ -175,4 +175,16 @@ public class SwapAndBombTests
         rig.Settle();
         Assert.Equal(19, rig.Data.restMoves);
     }
+
+    [Fact]
+    public void ASwappedBombShowsNoScoreOfItsOwn()
+    {
+        var rig = Settled(Boards.With(Boards.Calm, (4, 2, '2')));
+        var shown = new List<int>();
+        rig.Match.events.ScoreShown += (piece, _) => shown.Add(piece.Kind);
+        rig.Swap(4, 2, 1).Settle();
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, kind => Assert.False(PieceKinds.IsBomb(kind), $"a score showed over bomb kind {kind}"));
+    }
 }
