@@ -30,5 +30,7 @@ public sealed class FernwhirlGame : IGame
     /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);
 
+    public byte[]? IconPng(int pixels) => IconArt.Png(pixels);
+
     public int ExportSounds(string folder, PlatformLog log) => SoundExport.Run(folder, log);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Fernwhirl.Platform;
@@ -7,6 +8,9 @@ namespace Fernwhirl.Platform;
 /// object is first active, OnEnable/OnDisable as it is switched on and off, Start once before the first Update,
 /// then Update every frame and FixedUpdate every fixed step while active and enabled, and OnDestroy at the end.
 /// </summary>
+// The engine asks each component type once whether it overrides Update, FixedUpdate or LateUpdate; the
+// annotation keeps those methods visible to that question in a trimmed build.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool enabled = true;

@@ -9,6 +9,7 @@ public static class HostRunner
         // A first word that is not an option may be a command of the game's own; it gets the rest of the line.
         if (args.Length > 0 && !args[0].StartsWith('-'))
         {
+            if (args[0] == IconExport.Command) return IconExport.Run(args[1..], game);
             using var commandLog = new PlatformLog();
             var status = game.RunCommand(args[0], args[1..], commandLog);
             if (status != null) return status.Value;

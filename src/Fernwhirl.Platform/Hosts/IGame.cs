@@ -26,6 +26,9 @@ public interface IGame
     /// </summary>
     int? RunCommand(string name, string[] args, PlatformLog log) => null;
 
+    /// <summary>The game's icon as PNG bytes at the given edge length, or null when it has none.</summary>
+    byte[]? IconPng(int pixels) => null;
+
     /// <summary>Writes every sound of the game as WAV files into a folder; returns the exit status.</summary>
     int ExportSounds(string folder, PlatformLog log)
     {

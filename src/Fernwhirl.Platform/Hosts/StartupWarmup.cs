@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
@@ -10,7 +11,16 @@ namespace Fernwhirl.Platform;
 /// </summary>
 internal static class StartupWarmup
 {
+    /// <summary>
+    /// False in the published build, whose code is compiled ahead of time already; the trimmer then drops the
+    /// reflection-driven compile below.
+    /// </summary>
+    [FeatureSwitchDefinition("Fernwhirl.PrecompileAtStart")]
+    [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
+    public static bool PrecompileAtStart => !AppContext.TryGetSwitch("Fernwhirl.PrecompileAtStart", out var on) || on;
+
     /// <summary>Compiles the methods of the given assemblies on worker threads; nobody waits for it.</summary>
+    [RequiresUnreferencedCode("Walks every type of the assemblies by reflection.")]
     public static void Precompile(params Assembly[] assemblies)
     {
         foreach (var assembly in assemblies)
@@ -28,6 +38,7 @@ internal static class StartupWarmup
         }
     }
 
+    [RequiresUnreferencedCode("Walks a type's methods by reflection.")]
     private static void Compile(Type type)
     {
         if (type.ContainsGenericParameters) return;

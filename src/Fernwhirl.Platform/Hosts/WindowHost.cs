@@ -24,7 +24,7 @@ public static class WindowHost
         var warmup = StartupWarmup.Start(Path.Combine(AppContext.BaseDirectory, "content"));
         var preparing = Task.Run(game.Prepare);
         // The window takes a few hundred milliseconds to open; spare cores compile the game meanwhile.
-        StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
+        if (StartupWarmup.PrecompileAtStart) StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(450, 800, "Fernwhirl");
@@ -33,6 +33,7 @@ public static class WindowHost
             Console.Error.WriteLine("Fernwhirl: the window could not be opened; use --headless to run without one.");
             return 1;
         }
+        SetIcon(game);
         FitToScreen();
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetTargetFPS(TargetFps);
@@ -118,6 +119,15 @@ public static class WindowHost
     {
         if (now != before) tell(now);
         return now;
+    }
+
+    private static void SetIcon(IGame game)
+    {
+        var png = game.IconPng(128);
+        if (png == null) return;
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     private static void FitToScreen()
