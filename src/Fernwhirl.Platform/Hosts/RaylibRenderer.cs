@@ -5,23 +5,27 @@ using RlColor = Raylib_cs.Color;
 namespace Fernwhirl.Platform;
 
 /// <summary>
-/// Draws a frame's draw list into an off-screen target at the reference resolution, then shows that target
-/// letterboxed in the window. Atlas pages are uploaded once and again only when their version changes.
-/// Pixels are premultiplied, so everything is blended as premultiplied alpha. Main thread only.
+/// Draws a frame's draw list straight into the window, the canvas scaled into its letterboxed place, so no
+/// off-screen picture is drawn and scaled again every frame. Atlas pages are uploaded once and again only when
+/// their version changes. Pixels are premultiplied, so everything is blended as premultiplied alpha. Main thread
+/// only.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IDisposable
 {
+    private static readonly RlColor Bars = new(14, 26, 18, 255);
+
     private readonly Dictionary<AtlasPage, (Texture2D Texture, int Version)> textures = new();
-    private readonly RenderTexture2D target;
     private readonly int width;
     private readonly int height;
+
+    // Canvas pixel (y down) to target pixel: target = offset + canvas * scale.
+    private Vector2 offset;
+    private float scale = 1f;
 
     public RaylibRenderer()
     {
         width = (int)Engine.ViewSize.X;
         height = (int)Engine.ViewSize.Y;
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     /// <summary>Where the game's picture sits in the window, in window pixels.</summary>
@@ -35,25 +39,21 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Present();
     }
 
-    /// <summary>Draws the list into the off-screen target and the letterboxed window picture, without showing it yet.</summary>
+    /// <summary>Draws the list into the window's back buffer, without showing it yet.</summary>
     public void Submit(DrawList list)
     {
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(ToRaylib(list.ClearColor));
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (ref readonly var item in list.Items) DrawQuad(item);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RlColor(14, 26, 18, 255));
+        Raylib.ClearBackground(Bars);
         Viewport = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        // Render targets are stored upside down: a negative source height turns them back.
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), Viewport, Vector2.Zero, 0, RlColor.White);
+        var v = Viewport;
+        if (v.Width <= 0 || v.Height <= 0) return;
+        Raylib.BeginScissorMode((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height));
+        Raylib.DrawRectangle((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height), ToRaylib(list.ClearColor));
+        DrawItems(list, new Vector2(v.X, v.Y), v.Width / width);
+        Raylib.EndScissorMode();
     }
 
-    /// <summary>Shows the submitted picture; this is where the frame-rate cap waits.</summary>
+    /// <summary>Shows the submitted picture.</summary>
     public void Present() => Raylib.EndDrawing();
 
     /// <summary>Maps a window pixel to canvas coordinates (top-left origin).</summary>
@@ -64,13 +64,19 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         return new Vector2((window.X - v.X) / v.Width * width, (window.Y - v.Y) / v.Height * height);
     }
 
-    /// <summary>Saves the last frame, at the reference resolution, as a PNG.</summary>
-    public bool SaveScreenshot(string path)
+    /// <summary>Draws the list once more into an off-screen picture at the reference resolution and saves it as a PNG.</summary>
+    public bool SaveScreenshot(string path, DrawList list)
     {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(ToRaylib(list.ClearColor));
+        DrawItems(list, Vector2.Zero, 1f);
+        Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         var ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
         return ok;
     }
 
@@ -78,7 +84,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         foreach (var (texture, _) in textures.Values) Raylib.UnloadTexture(texture);
         textures.Clear();
-        Raylib.UnloadRenderTexture(target);
     }
 
     internal static Rectangle Letterbox(int screenWidth, int screenHeight)
@@ -89,6 +94,16 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         if (w / h > aspect) w = h * aspect;
         else h = w / aspect;
         return new Rectangle((screenWidth - w) * 0.5f, (screenHeight - h) * 0.5f, w, h);
+    }
+
+    private void DrawItems(DrawList list, Vector2 at, float pixelsPerCanvasPixel)
+    {
+        offset = at;
+        scale = pixelsPerCanvasPixel;
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (ref readonly var item in list.Items) DrawQuad(item);
+        Raylib.EndBlendMode();
     }
 
     private void DrawQuad(in DrawCommand item)
@@ -122,7 +137,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private Vector2 Flip(Vector2 p) => new(p.X, height - p.Y);
+    private Vector2 Flip(Vector2 p) => offset + new Vector2(p.X, height - p.Y) * scale;
 
     private Texture2D TextureFor(AtlasPage page)
     {

@@ -6,11 +6,12 @@ namespace Fernwhirl.Platform;
 
 /// <summary>
 /// Runs the game in a resizable portrait window sized to fit the screen, with the picture letterboxed at the
-/// reference aspect, mouse and touch input, and sound when there is a device.
+/// reference aspect, mouse and touch input, and sound when there is a device. The game steps at the display's
+/// refresh rate (60 where it is unknown), but a frame that would show nothing new is neither drawn nor presented.
 /// </summary>
 public static class WindowHost
 {
-    private const int TargetFps = 60;
+    private const int FallbackFps = 60;
 
     internal static int Run(HostOptions options, IGame game, List<ScriptStep> steps)
     {
@@ -26,7 +27,8 @@ public static class WindowHost
         // The window takes a few hundred milliseconds to open; spare cores compile the game meanwhile.
         if (StartupWarmup.PrecompileAtStart) StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // The art is drawn smooth-edged and filtered, so multisampling would only cost fill rate.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(450, 800, "Fernwhirl");
         if (!Raylib.IsWindowReady())
         {
@@ -36,7 +38,9 @@ public static class WindowHost
         SetIcon(game);
         FitToScreen();
         Raylib.SetWindowMinSize(270, 480);
-        Raylib.SetTargetFPS(TargetFps);
+        // Pacing is the loop's own: the swap cannot be relied on to wait (no vsync under Xvfb), and skipped frames
+        // have no swap at all.
+        Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         warmup.Wait();
@@ -56,41 +60,51 @@ public static class WindowHost
     {
         var engine = session.Engine;
         var drawList = new DrawList();
+        var changes = new FrameChangeDetector();
+        var frameSeconds = 1.0 / RefreshRate();
         var frames = 0;
         var focused = true;
         var minimised = false;
         var perf = options.PerfReportPath != null ? new FramePerf() : null;
+        var next = Raylib.GetTime();
         while (!Raylib.WindowShouldClose())
         {
             session.Input.BeginFrame();
             // A running script owns the pointer, so a stray mouse cannot spoil a recorded game.
             if (!session.HasScript || session.ScriptFinished) ReadPointer(session.Input, renderer);
             ReadKeys(session.Input);
+            if (Raylib.IsWindowResized()) changes.Invalidate();
             var view = RaylibRenderer.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.ScreenSize = new Vector2(view.Width, view.Height);
             perf?.Begin();
             session.RunFrame();
             engine.Render.Build(drawList);
-            renderer.Submit(drawList);
+            // The first frame is always drawn; after that only frames that change the picture.
+            var draw = changes.Changed(drawList, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) || frames == 0;
+            if (draw) renderer.Submit(drawList);
             perf?.End();
-            renderer.Present();
+            if (draw) renderer.Present();
+            else Raylib.PollInputEvents();
             frames++;
             if (frames == 1)
             {
                 var started = Process.GetCurrentProcess().StartTime;
                 session.Log.Info($"first frame after {(int)(new SystemClock().LocalNow - started).TotalMilliseconds} ms");
             }
+            // A window that comes back to the front may have lost its contents behind another one.
+            if (Raylib.IsWindowFocused() != focused) changes.Invalidate();
             focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
             minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);
             if (session.ShouldStop(frames)) break;
             if (options.Frames == null && session.HasScript && session.ScriptFinished && options.ScreenshotPath != null) break;
+            next = Pace(next, frameSeconds);
         }
         if (options.ScreenshotPath != null)
         {
             var path = Path.GetFullPath(options.ScreenshotPath);
             var dir = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (renderer.SaveScreenshot(path)) session.Log.Info($"screenshot saved to {path}");
+            if (renderer.SaveScreenshot(path, drawList)) session.Log.Info($"screenshot saved to {path}");
             else session.Log.Error($"could not save the screenshot to {path}");
         }
         var ok = session.DumpState();
@@ -101,6 +115,25 @@ public static class WindowHost
             return 1;
         }
         return ok ? 0 : 1;
+    }
+
+    /// <summary>Waits until the next frame is due; a late frame starts the next one at once rather than catching up.</summary>
+    private static double Pace(double due, double frameSeconds)
+    {
+        due += frameSeconds;
+        var now = Raylib.GetTime();
+        // The one place that blocks by design: raylib's own wait spins through the last part of each wait.
+#pragma warning disable RS0030
+        if (due > now) Thread.Sleep(TimeSpan.FromSeconds(due - now));
+#pragma warning restore RS0030
+        else due = now;
+        return due;
+    }
+
+    private static int RefreshRate()
+    {
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return rate is >= 30 and <= 360 ? rate : FallbackFps;
     }
 
     private static void WaitQuietly(Task task)
