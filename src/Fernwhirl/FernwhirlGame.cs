@@ -7,14 +7,26 @@ namespace Orvane.MatchThree_Fernwhirl;
 public sealed class FernwhirlGame : IGame
 {
     private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap)>>? preparedArt;
+    private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>>? preparedHud;
 
-    public void Prepare() => Interlocked.CompareExchange(ref preparedArt, BoardArtBook.Prepare(), null);
+    public void Prepare()
+    {
+        Interlocked.CompareExchange(ref preparedArt, BoardArtBook.Prepare(), null);
+        Interlocked.CompareExchange(ref preparedHud, LevelScreenScene.PrepareArt(), null);
+    }
 
     public void Build(Engine engine, HostOptions options)
     {
         // The pictures drawn ahead serve the first engine built; any later one draws its own.
         BoardArtBook.Offer(engine, Interlocked.Exchange(ref preparedArt, null));
+        LevelScreenScene.OfferArt(engine, Interlocked.Exchange(ref preparedHud, null));
         GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });
+    }
+
+    public bool BuildLoadingPicture(Engine engine)
+    {
+        GameScene.BuildLoadingPicture(engine);
+        return true;
     }
 
     /// <summary>Adds the board's steps: "swipe ROW COL DIR" and "settle".</summary>

@@ -28,12 +28,13 @@ public static class GameScene
         screens.AddComponent<CanvasFit>();
         // Windows open over the screens; later work places them under this canvas.
         MakeCanvas(engine, "Windows", 10);
+        var loadingCanvas = MakeLoadingCanvas(engine);
         var overlay = MakeCanvas(engine, "Overlay", 20);
 
         var status = engine.CreateObject("StatusManager").AddComponent<StatusScreen>();
         StatusScreenLayout.Build(screens, art, status);
         var loading = engine.CreateObject("LoadingManager").AddComponent<LoadingManager>();
-        LoadingScreenLayout.Build(screens, art, loading);
+        LoadingScreenLayout.Build(loadingCanvas, art, loading);
         var tips = engine.CreateObject("TipsManager").AddComponent<TipsManager>();
         ToastLayout.Build(overlay, art, tips);
         tips.Owner.AddComponent<SaveNotice>();
@@ -49,6 +50,26 @@ public static class GameScene
         LevelScreenScene.Build(engine);
 
         engine.FinishLoading();
+    }
+
+    /// <summary>
+    /// The loading screen alone, as it first shows: the window puts this up while the game is built behind it, so
+    /// the player sees the garden at once rather than an empty window.
+    /// </summary>
+    public static void BuildLoadingPicture(Engine engine)
+    {
+        var art = GardenSprites.Create(engine);
+        var loading = engine.CreateObject("LoadingManager").AddComponent<LoadingManager>();
+        LoadingScreenLayout.Build(MakeLoadingCanvas(engine), art, loading);
+        engine.FinishLoading();
+    }
+
+    /// <summary>The loading screen has a canvas of its own, over the level screen and its windows until it hides.</summary>
+    private static SceneObject MakeLoadingCanvas(Engine engine)
+    {
+        var canvas = MakeCanvas(engine, "Loading", 15);
+        canvas.AddComponent<CanvasFit>();
+        return canvas;
     }
 
     /// <summary>The board and its managers; built after the player data so that its launcher starts last.</summary>

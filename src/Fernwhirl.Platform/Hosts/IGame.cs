@@ -11,6 +11,12 @@ public interface IGame
     /// </summary>
     void Prepare() { }
 
+    /// <summary>
+    /// Builds, on a throwaway engine, the picture the window shows while <see cref="Build"/> runs: the game's loading
+    /// screen as it looks before its bar moves. Return false when the game has no such picture.
+    /// </summary>
+    bool BuildLoadingPicture(Engine engine) => false;
+
     /// <summary>Builds the scene on a fresh engine and finishes loading it.</summary>
     void Build(Engine engine, HostOptions options);
 

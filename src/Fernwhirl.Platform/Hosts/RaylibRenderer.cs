@@ -80,11 +80,14 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         return ok;
     }
 
-    public void Dispose()
+    /// <summary>Unloads every uploaded page; pages still in use are uploaded again when next drawn.</summary>
+    public void ForgetTextures()
     {
         foreach (var (texture, _) in textures.Values) Raylib.UnloadTexture(texture);
         textures.Clear();
     }
+
+    public void Dispose() => ForgetTextures();
 
     internal static Rectangle Letterbox(int screenWidth, int screenHeight)
     {

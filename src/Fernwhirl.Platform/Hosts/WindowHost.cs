@@ -44,19 +44,20 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
 
         warmup.Wait();
-        WaitQuietly(preparing);
         var clock = new SystemClock();
         int status;
         using (var renderer = new RaylibRenderer())
-        using (var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps))
         {
-            status = Loop(options, session, renderer);
+            var pictureAfter = ShowLoadingPicture(game, renderer);
+            WaitQuietly(preparing);
+            using var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps);
+            status = Loop(options, session, renderer, pictureAfter);
         }
         Raylib.CloseWindow();
         return status;
     }
 
-    private static int Loop(HostOptions options, HostSession session, RaylibRenderer renderer)
+    private static int Loop(HostOptions options, HostSession session, RaylibRenderer renderer, int? pictureAfter)
     {
         var engine = session.Engine;
         var drawList = new DrawList();
@@ -65,6 +66,7 @@ public static class WindowHost
         var frames = 0;
         var focused = true;
         var minimised = false;
+        var scriptDone = false;
         var perf = options.PerfReportPath != null ? new FramePerf() : null;
         var next = Raylib.GetTime();
         while (!Raylib.WindowShouldClose())
@@ -88,13 +90,19 @@ public static class WindowHost
             frames++;
             if (frames == 1)
             {
-                var started = Process.GetCurrentProcess().StartTime;
-                session.Log.Info($"first frame after {(int)(new SystemClock().LocalNow - started).TotalMilliseconds} ms");
+                if (pictureAfter != null) session.Log.Info($"first picture (the loading screen) after {pictureAfter} ms");
+                session.Log.Info($"first frame after {SinceStart()} ms");
             }
             // A window that comes back to the front may have lost its contents behind another one.
             if (Raylib.IsWindowFocused() != focused) changes.Invalidate();
             focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
             minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);
+            if (session.HasScript && session.ScriptFinished && !scriptDone)
+            {
+                // With a script of one "settle", this is how long a player waits until the level takes input.
+                scriptDone = true;
+                session.Log.Info($"script done after {SinceStart()} ms");
+            }
             if (session.ShouldStop(frames)) break;
             if (options.Frames == null && session.HasScript && session.ScriptFinished && options.ScreenshotPath != null) break;
             next = Pace(next, frameSeconds);
@@ -116,6 +124,49 @@ public static class WindowHost
         }
         return ok ? 0 : 1;
     }
+
+    /// <summary>
+    /// Puts the game's loading screen in the window at once, drawn by a throwaway engine, so the player looks at the
+    /// garden rather than an empty window while the game itself is built. Returns when it showed, in milliseconds
+    /// since the process started.
+    /// </summary>
+    private static int? ShowLoadingPicture(IGame game, RaylibRenderer renderer)
+    {
+        var log = new PlatformLog(quiet: true);
+        var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
+        var engine = new Engine(new EngineServices
+        {
+            Clock = new ManualClock(),
+            Log = log,
+            Prefs = new MemoryPreferenceStore(),
+            Device = new DeviceInfo(null, log, _ => null),
+            ContentDir = contentDir,
+            Text = TextCache.TryCreate(Path.Combine(contentDir, "fonts"), log),
+        });
+        try
+        {
+            if (!game.BuildLoadingPicture(engine)) return null;
+            engine.RunFrame(new InputFrame());
+            var list = new DrawList();
+            engine.Render.Build(list);
+            renderer.Submit(list);
+            renderer.Present();
+            return SinceStart();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Only a courtesy: the game shows its own loading screen a moment later.
+            log.Warn($"The loading picture could not be drawn: {e.Message}");
+            return null;
+        }
+        finally
+        {
+            renderer.ForgetTextures();
+            (engine.Text as IDisposable)?.Dispose();
+        }
+    }
+
+    private static int SinceStart() => (int)(new SystemClock().LocalNow - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>Waits until the next frame is due; a late frame starts the next one at once rather than catching up.</summary>
     private static double Pace(double due, double frameSeconds)

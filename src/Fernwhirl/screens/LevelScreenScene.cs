@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fernwhirl.Platform;
+using SkiaSharp;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -30,19 +31,34 @@ public static class LevelScreenScene
         gate.windowRoots.Add(LevelWindowsLayout.BuildPause(windows));
     }
 
-    /// <summary>Draws the level screen's pictures into the atlas; on failure the widgets draw plain colours.</summary>
+    /// <summary>Starts drawing the level screen's pictures on worker threads, ahead of the engine that will use them.</summary>
+    public static Task<IReadOnlyList<(string Name, SKBitmap Bitmap, int Border)>> PrepareArt() => Task.Run(HudArt.DrawAll);
+
+    /// <summary>Hands pictures started by <see cref="PrepareArt"/> to the engine, for <see cref="RegisterArt"/> to take once.</summary>
+    public static void OfferArt(Engine engine, Task<IReadOnlyList<(string Name, SKBitmap Bitmap, int Border)>>? prepared) =>
+        engine.Local<PreparedArt>().task = prepared;
+
+    /// <summary>Draws (or takes the prepared) level screen pictures into the atlas; on failure the widgets draw plain colours.</summary>
     public static void RegisterArt(Engine engine)
     {
         if (engine.DrawsNothing) return;
         try
         {
-            foreach (var (name, bitmap, border) in HudArt.DrawAll())
+            var offered = engine.Get<PreparedArt>();
+            var ready = offered?.task;
+            if (offered != null) offered.task = null;
+            foreach (var (name, bitmap, border) in ready?.Result ?? HudArt.DrawAll())
                 using (bitmap) engine.Atlas.Add(name, bitmap, 100f, new Vector2(0.5f, 0.5f), new Vector4(border));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             engine.Log.Error($"Level screen pictures could not be drawn ({e.Message}); the screen uses plain colours.");
         }
+    }
+
+    private sealed class PreparedArt
+    {
+        public Task<IReadOnlyList<(string Name, SKBitmap Bitmap, int Border)>>? task;
     }
 
     private static SceneObject Canvas(Engine engine, string name, int order)

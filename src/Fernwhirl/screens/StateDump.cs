@@ -24,6 +24,7 @@ public static class StateDump
         w.WriteStartArray("screens");
         WriteShown(w, engine.Scene.FindRoot("Canvas"), windows: false);
         WriteShown(w, engine.Scene.FindRoot("LevelCanvas"), windows: false);
+        WriteShown(w, engine.Scene.FindRoot("Loading"), windows: false);
         w.WriteEndArray();
         w.WriteStartArray("windows");
         WriteShown(w, engine.Scene.FindRoot("Windows"), windows: true);
