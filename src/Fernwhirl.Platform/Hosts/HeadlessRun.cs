@@ -1,31 +1,43 @@
+using System.Numerics;
+
 namespace Fernwhirl.Platform;
 
 /// <summary>
-/// One game on the headless host, driven from code: bots, simulations and benchmarks build one, then step it a
-/// frame at a time (1/60 s on a manual clock) and feed its input. Nothing is kept on disk unless a store is given.
+/// The one way to build a game headless and step it: an engine over a <see cref="ManualClock"/>, stepped one frame
+/// (1/60 s unless <see cref="FrameSeconds"/> says otherwise) at a time. Tests, bots, the simulator and benchmarks
+/// all use it, so "step N seconds" means the same everywhere: the fewest whole frames that cover N seconds.
+/// Nothing is kept on disk unless a store that does so is given.
 /// </summary>
 public sealed class HeadlessRun
 {
-    private readonly ManualClock clock;
+    /// <summary>Length of one frame unless <see cref="FrameSeconds"/> is changed: the headless host's 1/60 s.</summary>
+    public const double DefaultFrameSeconds = HeadlessHost.FrameSeconds;
 
-    public HeadlessRun(IGame game, int seed, IPreferenceStore? prefs = null, string? levelsPath = null, DateTime? start = null, bool quietLog = true)
+    /// <summary>Builds an engine with nothing in its scene; the caller builds the scene and calls <see cref="FinishLoading"/>.</summary>
+    public HeadlessRun(HeadlessSetup? setup = null)
     {
-        clock = new ManualClock(start ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Local));
-        var log = new PlatformLog(quiet: quietLog);
-        Log = log;
+        setup ??= new HeadlessSetup();
+        Clock = new ManualClock(setup.Start);
+        Log = new PlatformLog(quiet: !setup.LoudLog);
+        Engine = new Engine(new EngineServices
+        {
+            Clock = Clock,
+            Log = Log,
+            Prefs = setup.Prefs ?? new MemoryPreferenceStore(),
+            Device = new DeviceInfo(null, Log, setup.Environment ?? NoEnvironment),
+            Audio = setup.Audio ?? new SilentAudioBackend(),
+            Seed = setup.Seed,
+            ContentDir = setup.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "content"),
+            DrawsNothing = setup.DrawsNothing,
+        });
+    }
+
+    /// <summary>Builds the game as the headless host does (its scene loaded), seen and heard by nobody.</summary>
+    public HeadlessRun(IGame game, int seed, IPreferenceStore? prefs = null, string? levelsPath = null, DateTime? start = null, bool quietLog = true)
+        : this(new HeadlessSetup { Seed = seed, Prefs = prefs, Start = start ?? HeadlessSetup.DefaultStart, DrawsNothing = true, LoudLog = !quietLog })
+    {
         var args = levelsPath == null ? new[] { "--headless" } : new[] { "--headless", "--levels", levelsPath };
         Options = HostOptions.Parse(args, out _)!;
-        var services = new EngineServices
-        {
-            Clock = clock,
-            Log = log,
-            Prefs = prefs ?? new MemoryPreferenceStore(),
-            Device = new DeviceInfo(null, log, _ => null),
-            Seed = seed,
-            ContentDir = Path.Combine(AppContext.BaseDirectory, "content"),
-            DrawsNothing = true,
-        };
-        Engine = new Engine(services);
         Engine.Analytics = new LocalAnalyticsService(Engine, null);
         // Bots and benchmarks play as a player who answered the consent form long ago.
         LocalServices.Attach(Engine, null, ConsentPreset.Accepted);
@@ -34,33 +46,87 @@ public sealed class HeadlessRun
 
     public Engine Engine { get; }
 
+    public ManualClock Clock { get; }
+
     public PlatformLog Log { get; }
 
-    public HostOptions Options { get; }
+    /// <summary>The command line the game was built with, when it was built through <see cref="IGame"/>.</summary>
+    public HostOptions? Options { get; }
 
-    /// <summary>The input the next frame will see; one-frame flags are cleared after each step.</summary>
+    /// <summary>The input the next frame will see; its one-frame flags are cleared after each frame.</summary>
     public InputFrame Input { get; } = new();
 
-    /// <summary>Runs frames of 1/60 s each.</summary>
-    public void Step(int frames = 1)
+    /// <summary>Real seconds one frame advances the clock by.</summary>
+    public double FrameSeconds { get; set; } = DefaultFrameSeconds;
+
+    /// <summary>Game seconds since the engine was made, unscaled: what step-until budgets are counted in.</summary>
+    public double GameSeconds => Engine.Time.UnscaledTime;
+
+    /// <summary>The number of whole frames <see cref="StepSeconds"/> runs for these seconds: the fewest that cover them.</summary>
+    public static int FramesFor(double seconds, double frameSeconds = DefaultFrameSeconds) =>
+        Math.Max(0, (int)Math.Ceiling(seconds / frameSeconds - 1e-6));
+
+    /// <summary>Ends scene building: objects wake in creation order.</summary>
+    public HeadlessRun FinishLoading()
+    {
+        Engine.FinishLoading();
+        return this;
+    }
+
+    /// <summary>Runs frames, each <see cref="FrameSeconds"/> long.</summary>
+    public HeadlessRun Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            clock.Advance(HeadlessHost.FrameSeconds);
+            Clock.Advance(FrameSeconds);
             Engine.RunFrame(Input);
             Input.BeginFrame();
         }
+        return this;
     }
 
-    /// <summary>Runs frames until the condition holds or the game-time budget is spent; true when it held.</summary>
+    /// <summary>Runs the fewest whole frames that cover the seconds (0.1 s is 6 frames, 0.11 s is 7).</summary>
+    public HeadlessRun StepSeconds(double seconds) => Step(FramesFor(seconds, FrameSeconds));
+
+    /// <summary>
+    /// Runs frames until the condition holds, testing it before each frame, or until the budget of game seconds
+    /// is spent; true when it held.
+    /// </summary>
     public bool StepUntil(Func<bool> condition, double maxGameSeconds)
     {
-        var end = Engine.Time.UnscaledTime + maxGameSeconds;
+        var end = GameSeconds + maxGameSeconds;
         while (!condition())
         {
-            if (Engine.Time.UnscaledTime >= end) return false;
+            if (GameSeconds >= end) return false;
             Step();
         }
         return true;
     }
+
+    /// <summary>Presses the pointer at a canvas point (top-left origin) and runs one frame.</summary>
+    public HeadlessRun Press(Vector2 canvasPoint)
+    {
+        Input.Position = canvasPoint;
+        Input.Held = true;
+        Input.Pressed = true;
+        return Step();
+    }
+
+    /// <summary>Moves the held pointer and runs one frame.</summary>
+    public HeadlessRun Drag(Vector2 canvasPoint)
+    {
+        Input.Position = canvasPoint;
+        return Step();
+    }
+
+    /// <summary>Releases the pointer at a canvas point and runs one frame.</summary>
+    public HeadlessRun Release(Vector2 canvasPoint)
+    {
+        Input.Position = canvasPoint;
+        Input.Held = false;
+        Input.Released = true;
+        return Step();
+    }
+
+    private static string? NoEnvironment(string name) => null;
 }

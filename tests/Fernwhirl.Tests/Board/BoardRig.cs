@@ -11,24 +11,26 @@ namespace Fernwhirl.Tests.Board;
 /// </summary>
 public sealed class BoardRig
 {
-    public const double FrameSeconds = 1.0 / 60.0;
+    public const double FrameSeconds = HeadlessRun.DefaultFrameSeconds;
 
     private const string Codes = "RYBPGfFwmMpqQ...cCKxXZs12345678uvVhH";
 
     public BoardRig(int seed = 7)
     {
-        Clock = new ManualClock();
-        var services = EngineServices.ForTests(Clock);
-        services.Log.LineWritten += Log.Add;
-        Engine = new Engine(new EngineServices { Clock = Clock, Log = services.Log, Prefs = services.Prefs, Device = services.Device, Seed = seed });
+        // The rules' tests look at no picture: drawing the board art would cost each a third of a second.
+        Run = new HeadlessRun(new HeadlessSetup { Seed = seed, DrawsNothing = true });
+        Run.Log.LineWritten += Log.Add;
         BoardScene.Build(Engine, startFirstLevel: false);
-        Engine.FinishLoading();
+        Run.FinishLoading();
         Step();
     }
 
-    public Engine Engine { get; }
+    /// <summary>The headless engine the board runs on.</summary>
+    public HeadlessRun Run { get; }
 
-    public ManualClock Clock { get; }
+    public Engine Engine => Run.Engine;
+
+    public ManualClock Clock => Run.Clock;
 
     public List<string> Log { get; } = new();
 
@@ -40,7 +42,7 @@ public sealed class BoardRig
 
     public MapFunction Map => MapFunction.instance!;
 
-    public InputFrame Input { get; } = new();
+    public InputFrame Input => Run.Input;
 
     public static int KindOf(char code)
     {
@@ -83,29 +85,22 @@ public sealed class BoardRig
 
     public BoardRig Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(FrameSeconds);
-            Engine.RunFrame(Input);
-            Input.BeginFrame();
-        }
+        Run.Step(frames);
         return this;
     }
 
-    public BoardRig StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+    public BoardRig StepSeconds(double seconds)
+    {
+        Run.StepSeconds(seconds);
+        return this;
+    }
 
-    /// <summary>Steps until the board is open for input again, or fails after the timeout.</summary>
+    /// <summary>Steps until the board is open for input again, or fails after the timeout (game seconds).</summary>
     public BoardRig Settle(double timeout = 60)
     {
-        var frames = (int)(timeout / FrameSeconds);
         // Give a started swap or wave a frame to close input first.
         Step();
-        for (var i = 0; i < frames; i++)
-        {
-            if (BoardState.IsSettled()) return this;
-            Step();
-        }
-        Assert.Fail($"Board did not settle within {timeout} s.");
+        Assert.True(Run.StepUntil(BoardState.IsSettled, timeout), $"Board did not settle within {timeout} s.");
         return this;
     }
 
@@ -124,7 +119,7 @@ public sealed class BoardRig
     public BoardRig AfterFirstWave(int pieces, double pause = 0.35) => StepSeconds(Waited(0.3) + Waited(pieces * 0.035 + pause) + 0.04);
 
     /// <summary>How long a routine's wait really lasts at 60 frames a second: it resumes on the first frame past it.</summary>
-    public static double Waited(double seconds) => Math.Ceiling(seconds / FrameSeconds - 1e-6) * FrameSeconds;
+    public static double Waited(double seconds) => HeadlessRun.FramesFor(seconds) * FrameSeconds;
 
     /// <summary>Removes the piece on a cell to its pool, leaving the cell empty.</summary>
     public MatchGardenElements Lift(int row, int column)

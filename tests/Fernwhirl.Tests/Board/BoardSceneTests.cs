@@ -6,32 +6,27 @@ namespace Fernwhirl.Tests.Board;
 /// <summary>The whole game, headless: a new player lands in level 1 and plays it through script steps.</summary>
 public class BoardSceneTests
 {
-    private static (Engine Engine, ManualClock Clock, List<string> Log) Boot()
+    private static (HeadlessRun Run, List<string> Log) Boot()
     {
-        var clock = new ManualClock();
-        var test = EngineServices.ForTests(clock);
+        var run = new HeadlessRun(new HeadlessSetup { Seed = 5, DrawsNothing = true });
         var log = new List<string>();
-        test.Log.LineWritten += log.Add;
-        var engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = new MemoryPreferenceStore(), Device = test.Device, Seed = 5 });
+        run.Log.LineWritten += log.Add;
         var levels = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt"));
-        GameScene.Build(engine, new GameOptions { LevelsText = levels, StartFirstLevel = true });
-        return (engine, clock, log);
+        GameScene.Build(run.Engine, new GameOptions { LevelsText = levels, StartFirstLevel = true });
+        return (run, log);
     }
 
-    private static string? Play(Engine engine, ManualClock clock, string script, int maxFrames = 20000)
+    private static string? Play(HeadlessRun run, string script, int maxFrames = 20000)
     {
         var parser = new ScriptParser();
         new FernwhirlGame().RegisterScriptSteps(parser);
         var steps = parser.Parse(script, out var error);
         Assert.True(steps != null, error);
-        var input = new InputFrame();
-        var runner = new ScriptRunner(steps!, engine, input);
+        var runner = new ScriptRunner(steps!, run.Engine, run.Input);
         for (var i = 0; i < maxFrames && !runner.IsFinished && runner.Error == null; i++)
         {
             runner.BeforeFrame();
-            clock.Advance(1.0 / 60.0);
-            engine.RunFrame(input);
-            input.BeginFrame();
+            run.Step();
         }
         return runner.Error;
     }
@@ -39,13 +34,13 @@ public class BoardSceneTests
     [Fact]
     public void NewPlayerLandsInLevelOneAndASwipeStepPlaysAMove()
     {
-        var (engine, clock, _) = Boot();
-        Assert.Null(Play(engine, clock, "settle\n"));
+        var (run, _) = Boot();
+        Assert.Null(Play(run, "settle\n"));
         Assert.True(GameManager.instance!.isGaming);
         Assert.Equal(0, GameManager.instance.usingLevelID);
         Assert.False(StatusScreen.instance!.IsShowing);
         var move = FindMove();
-        Assert.Null(Play(engine, clock, $"swipe {move.Row} {move.Column} {move.Direction}\nsettle\n"));
+        Assert.Null(Play(run, $"swipe {move.Row} {move.Column} {move.Direction}\nsettle\n"));
         Assert.Equal(19, MatchDataManager.instance!.restMoves);
         Assert.Empty(BoardInvariant.Check());
     }
@@ -64,12 +59,12 @@ public class BoardSceneTests
     [Fact]
     public void SettleFailsNamingTheStepWhenTheBoardNeverOpens()
     {
-        var (engine, clock, _) = Boot();
-        Assert.Null(Play(engine, clock, "settle\n"));
+        var (run, _) = Boot();
+        Assert.Null(Play(run, "settle\n"));
         GameManager.windowBlocksTap = static () => true;
         try
         {
-            var error = Play(engine, clock, "wait 0.1\nsettle\n", maxFrames: 60 * 70);
+            var error = Play(run, "wait 0.1\nsettle\n", maxFrames: 60 * 70);
             Assert.NotNull(error);
             Assert.Contains("line 2", error);
             Assert.Contains("settle", error);

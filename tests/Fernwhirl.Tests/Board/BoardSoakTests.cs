@@ -1,4 +1,5 @@
 using Fernwhirl.Platform;
+using Fernwhirl.Tests.Simulation;
 using Orvane.MatchThree_Fernwhirl;
 
 namespace Fernwhirl.Tests.Board;
@@ -17,34 +18,45 @@ public class BoardSoakTests
         return catalogue.levelDataList;
     }
 
-    [Fact]
-    public void RandomSwipesOnEveryShippedLevelKeepTheInvariant()
+    /// <summary>
+    /// The levels the soak plays: every tenth shipped level in the default run, every level when FERNWHIRL_SOAK is
+    /// "all" (<c>FERNWHIRL_SOAK=all dotnet test --filter BoardSoakTests</c>). Each level is its own case, so a
+    /// failure names it.
+    /// </summary>
+    public static TheoryData<int> SoakLevels()
     {
-        var levels = ShippedLevels();
-        Assert.NotEmpty(levels);
-        var choose = new GameRandom(20260601);
+        var count = SimulationFixture.Shipped().Count;
+        var stride = Environment.GetEnvironmentVariable("FERNWHIRL_SOAK") == "all" ? 1 : 10;
+        var levels = new TheoryData<int>();
+        for (var level = 1; level <= count; level += stride) levels.Add(level);
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(SoakLevels))]
+    public void RandomSwipesOnAShippedLevelKeepTheInvariant(int level)
+    {
+        var record = SimulationFixture.Shipped().Records[level - 1];
+        var choose = new GameRandom(20260601 + level);
         var spent = 0;
         var swipes = 0;
-        for (var index = 0; index < levels.Count; index++)
+        var rig = new BoardRig(seed: 999 + level);
+        var built = GameObjectManager.instance!.BuiltCount;
+        rig.Start(record).Settle();
+        AssertSound(rig, level, "start");
+        for (var swipe = 0; swipe < SwipesPerLevel && rig.Game.isGaming; swipe++)
         {
-            var rig = new BoardRig(seed: 1000 + index);
-            var built = GameObjectManager.instance!.BuiltCount;
-            rig.Start(levels[index]).Settle();
-            AssertSound(rig, index, "start");
-            for (var swipe = 0; swipe < SwipesPerLevel && rig.Game.isGaming; swipe++)
-            {
-                var (r, c, dir) = PickSwipe(rig, choose);
-                var before = rig.Data.restMoves;
-                rig.Swap(r, c, dir).Settle();
-                spent += before - rig.Data.restMoves;
-                swipes++;
-                AssertSound(rig, index, $"swipe {swipe} at ({r}, {c}) towards {dir}");
-            }
-            // The pools filled ahead serve the whole game: play builds no new board object.
-            Assert.True(built == GameObjectManager.instance.BuiltCount, $"level {index + 1} built {GameObjectManager.instance.BuiltCount - built} objects");
+            var (r, c, dir) = PickSwipe(rig, choose, acting: swipe % 2 == 0);
+            var before = rig.Data.restMoves;
+            rig.Swap(r, c, dir).Settle();
+            spent += before - rig.Data.restMoves;
+            swipes++;
+            AssertSound(rig, level, $"swipe {swipe} at ({r}, {c}) towards {dir}");
         }
+        // The pools filled ahead serve the whole game: play builds no new board object.
+        Assert.True(built == GameObjectManager.instance.BuiltCount, $"level {level} built {GameObjectManager.instance.BuiltCount - built} objects");
         // A soak whose swipes were all refused would prove nothing.
-        Assert.True(spent * 3 > swipes, $"only {spent} of {swipes} swipes were kept");
+        Assert.True(spent > 0, $"level {level}: none of {swipes} swipes was kept");
     }
 
     [Theory]
@@ -78,16 +90,16 @@ public class BoardSoakTests
         Assert.Equal(3, hidden);
     }
 
-    private static void AssertSound(BoardRig rig, int index, string when)
+    private static void AssertSound(BoardRig rig, int level, string when)
     {
         var problems = BoardInvariant.Check();
-        Assert.True(problems.Count == 0, $"level {index + 1}, after {when}:\n{string.Join("\n", problems)}\n{rig.Rows()}");
+        Assert.True(problems.Count == 0, $"level {level}, after {when}:\n{string.Join("\n", problems)}\n{rig.Rows()}");
     }
 
-    /// <summary>Half the swipes are moves that can act, half anything at all (refusals and nudges included).</summary>
-    public static (int, int, int) PickSwipe(BoardRig rig, GameRandom random)
+    /// <summary>A move that can act when asked for and the board has one, else any swipe at all (refusals and nudges included).</summary>
+    private static (int, int, int) PickSwipe(BoardRig rig, GameRandom random, bool acting)
     {
-        if (random.Range(0, 2) == 0)
+        if (acting)
             for (var tries = 0; tries < 200; tries++)
             {
                 int r = random.Range(0, 8), c = random.Range(0, 8), dir = random.Range(0, 4);

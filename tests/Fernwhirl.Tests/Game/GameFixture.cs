@@ -4,31 +4,33 @@ using Orvane.MatchThree_Fernwhirl;
 namespace Fernwhirl.Tests.Game;
 
 /// <summary>
-/// Boots the whole game headless over a manual clock and a preference store that can outlive it, so that a test
-/// can "launch" the game several times over the same save. Frames advance the clock by 1/60 s each.
+/// Boots the whole game on the headless harness over a preference store that can outlive it, so that a test can
+/// "launch" the game several times over the same save. Frames advance the clock by 1/60 s each. Unless a test
+/// asks for them (drawsNothing: false), the pictures are not drawn and the sounds not rendered: layout, rules and
+/// timing are the same, and a game boots in milliseconds instead of a third of a second.
 /// </summary>
 public sealed class GameFixture
 {
-    public const double FrameSeconds = 1.0 / 60.0;
+    public const double FrameSeconds = HeadlessRun.DefaultFrameSeconds;
 
-    public static readonly DateTime DefaultStart = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Local);
+    public static readonly DateTime DefaultStart = HeadlessSetup.DefaultStart;
 
     public GameFixture(MemoryPreferenceStore? prefs = null, DateTime? start = null, string? levelsText = null,
-        bool withAnalytics = true, bool build = true)
+        bool withAnalytics = true, bool build = true, bool drawsNothing = true)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
-        Clock = new ManualClock(start ?? DefaultStart);
-        var test = EngineServices.ForTests(Clock);
+        Run = new HeadlessRun(new HeadlessSetup { Prefs = Prefs, Start = start ?? DefaultStart, DrawsNothing = drawsNothing });
         // Log lines arrive as "LEVEL message"; the tests compare messages.
-        test.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
-        Engine = new Engine(new EngineServices { Clock = Clock, Log = test.Log, Prefs = Prefs, Device = test.Device, ContentDir = test.ContentDir });
+        Run.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
         if (withAnalytics) Engine.Analytics = Analytics;
         if (build) GameScene.Build(Engine, levelsText == null ? new GameOptions() : new GameOptions { LevelsText = levelsText });
     }
 
-    public Engine Engine { get; }
+    public HeadlessRun Run { get; }
 
-    public ManualClock Clock { get; }
+    public Engine Engine => Run.Engine;
+
+    public ManualClock Clock => Run.Clock;
 
     public MemoryPreferenceStore Prefs { get; }
 
@@ -43,23 +45,21 @@ public sealed class GameFixture
 
     public GameFixture Step(int frames = 1)
     {
-        var input = new InputFrame();
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(FrameSeconds);
-            Engine.RunFrame(input);
-        }
+        Run.Step(frames);
         return this;
     }
 
-    public GameFixture StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+    /// <summary>Runs the fewest whole frames that cover the seconds.</summary>
+    public GameFixture StepSeconds(double seconds)
+    {
+        Run.StepSeconds(seconds);
+        return this;
+    }
 
-    /// <summary>Steps until the condition holds; fails the test after the timeout.</summary>
+    /// <summary>Steps until the condition holds; fails the test once the budget of game seconds is spent.</summary>
     public GameFixture StepUntil(Func<bool> condition, double timeoutSeconds = 10)
     {
-        var frames = (int)(timeoutSeconds / FrameSeconds);
-        for (var i = 0; i < frames && !condition(); i++) Step();
-        Assert.True(condition(), $"Condition not met within {timeoutSeconds} s.");
+        Assert.True(Run.StepUntil(condition, timeoutSeconds), $"Condition not met within {timeoutSeconds} s.");
         return this;
     }
 

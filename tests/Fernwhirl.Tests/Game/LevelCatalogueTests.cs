@@ -15,12 +15,11 @@ public class LevelCatalogueTests
 
     private static (LevelManager Manager, List<string> Log) Read(string text)
     {
-        var services = EngineServices.ForTests();
+        var run = new HeadlessRun();
         var log = new List<string>();
-        services.Log.LineWritten += line => log.Add(line[(line.IndexOf(' ') + 1)..]);
-        var engine = new Engine(services);
-        var manager = engine.CreateObject("LevelManager").AddComponent<LevelManager>();
-        engine.FinishLoading();
+        run.Log.LineWritten += line => log.Add(line[(line.IndexOf(' ') + 1)..]);
+        var manager = run.Engine.CreateObject("LevelManager").AddComponent<LevelManager>();
+        run.FinishLoading();
         manager.DataText = text;
         manager.init();
         return (manager, log);

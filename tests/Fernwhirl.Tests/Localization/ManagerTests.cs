@@ -95,18 +95,14 @@ public class ManagerTests
     public void WithoutManagerOrContentEveryLookupGivesNothingAndTheGameGoesOn()
     {
         using var empty = new TempDirectory();
-        var clock = new ManualClock();
-        var test = EngineServices.ForTests(clock);
-        var engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = test.Prefs, Device = test.Device, ContentDir = empty.Path });
-        engine.FinishLoading();
+        var run = new HeadlessRun(new HeadlessSetup { ContentDir = empty.Path }).FinishLoading();
 
         Assert.False(ZeliLocalization.LoadIfNotInScene());
         Assert.Null(ZeliLocalization.GetValueOf("BtnStart"));
         Assert.Null(ZeliLocalization.GetFormatedValueOf("TxtLvNum", 1));
         Assert.Null(ZeliLocalization.GetSprite("LocalizedSprite"));
         Assert.False(ZeliLocalization.ChangeLanguage(Language.English));
-        clock.Advance(0.1);
-        engine.RunFrame(new InputFrame());
+        run.StepSeconds(0.1);
     }
 
     [Fact]

@@ -44,15 +44,10 @@ public class StartLanguageTests
 
     private static Engine Boot(MemoryPreferenceStore prefs, string deviceLocale, List<string> log)
     {
-        var clock = new ManualClock();
-        var test = EngineServices.ForTests(clock);
-        test.Log.LineWritten += log.Add;
-        var device = new DeviceInfo(null, test.Log, name => name == "LANG" ? deviceLocale : null);
-        var engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = prefs, Device = device, ContentDir = test.ContentDir });
-        LocalizationScene.Build(engine);
-        engine.FinishLoading();
-        clock.Advance(1.0 / 60.0);
-        engine.RunFrame(new InputFrame());
-        return engine;
+        var run = new HeadlessRun(new HeadlessSetup { Prefs = prefs, Environment = name => name == "LANG" ? deviceLocale : null });
+        run.Log.LineWritten += log.Add;
+        LocalizationScene.Build(run.Engine);
+        run.FinishLoading().Step();
+        return run.Engine;
     }
 }

@@ -10,14 +10,14 @@ public sealed class MusicManagerTests
     [InlineData(null, true)]
     [InlineData(1, true)]
     [InlineData(0, false)]
-    public async Task TheTrackStartsAtLaunchOnlyWhenMusicIsOn(int? setting, bool starts)
+    public void TheTrackStartsAtLaunchOnlyWhenMusicIsOn(int? setting, bool starts)
     {
         var prefs = new MemoryPreferenceStore();
         if (setting is int value) prefs.SetInt(MusicManager.MusicKey, value);
-        var game = new GameFixture(prefs);
+        var game = new GameFixture(prefs, drawsNothing: false);
         var audio = (SilentAudioBackend)game.Engine.Audio;
 
-        var track = await SoundLibrary.Music.WaitAsync(SoundSceneFixture.RenderTimeout);
+        var track = MusicReady();
         game.Step(2);
 
         var manager = MusicManager.instance!;
@@ -27,11 +27,11 @@ public sealed class MusicManagerTests
     }
 
     [Fact]
-    public async Task MutingKeepsTheTrackRunningAndUnMutingBringsItBack()
+    public void MutingKeepsTheTrackRunningAndUnMutingBringsItBack()
     {
-        var game = new GameFixture();
+        var game = new GameFixture(drawsNothing: false);
         var audio = (SilentAudioBackend)game.Engine.Audio;
-        await SoundLibrary.Music.WaitAsync(SoundSceneFixture.RenderTimeout);
+        MusicReady();
         game.Step(2);
         var manager = MusicManager.instance!;
 
@@ -45,18 +45,25 @@ public sealed class MusicManagerTests
     }
 
     [Fact]
-    public async Task SwitchingMusicOnAfterALaunchWithItOffOnlyUnmutes()
+    public void SwitchingMusicOnAfterALaunchWithItOffOnlyUnmutes()
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt(MusicManager.MusicKey, 0);
-        var game = new GameFixture(prefs);
+        var game = new GameFixture(prefs, drawsNothing: false);
         var audio = (SilentAudioBackend)game.Engine.Audio;
-        await SoundLibrary.Music.WaitAsync(SoundSceneFixture.RenderTimeout);
+        MusicReady();
         game.Step(2);
 
         MusicManager.instance!.UnMute();
         game.Step();
 
         Assert.Null(audio.Music);
+    }
+
+    // Waited for on the test's own thread: the game's managers are found through the engine that runs there.
+    private static SoundClip MusicReady()
+    {
+        Assert.True(SoundLibrary.Music.Wait(SoundSceneFixture.RenderTimeout), "The music did not finish rendering.");
+        return SoundLibrary.Music.Result;
     }
 }

@@ -1,2 +1,2 @@
-// Tests run one at a time until every fixture builds its game through the one headless harness.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every fixture builds its game on its own engine through the one headless harness, so test classes run side by side.
+[assembly: CollectionBehavior(DisableTestParallelization = false)]

@@ -4,31 +4,37 @@ using Fernwhirl.Platform;
 namespace Fernwhirl.Tests.TestSupport;
 
 /// <summary>
-/// A headless engine over a manual clock for step-style tests: build objects, <see cref="Step"/> frames, assert.
-/// The scene is loaded at once unless loaded: false is passed, which lets a test build objects before they wake and
-/// then call <see cref="FinishLoading"/>. Every log line lands in <see cref="LogLines"/>.
+/// An empty headless engine (the one harness, <see cref="HeadlessRun"/>) for step-style tests of the platform: build
+/// objects, <see cref="Step"/> frames, assert. The scene is loaded at once unless loaded: false is passed, which lets
+/// a test build objects before they wake and then call <see cref="FinishLoading"/>. Every log line lands in
+/// <see cref="LogLines"/>.
 /// </summary>
 public sealed class TestGame
 {
-    public const double SixtiethOfASecond = 1.0 / 60.0;
+    public const double SixtiethOfASecond = HeadlessRun.DefaultFrameSeconds;
 
     public TestGame(bool loaded = true, int seed = 1)
     {
-        Clock = new ManualClock();
-        Engine = new Engine(EngineServices.ForTests(Clock, seed));
-        Engine.Log.LineWritten += LogLines.Add;
+        Run = new HeadlessRun(new HeadlessSetup { Seed = seed });
+        Run.Log.LineWritten += LogLines.Add;
         if (loaded) FinishLoading();
     }
 
-    public Engine Engine { get; }
+    public HeadlessRun Run { get; }
 
-    public ManualClock Clock { get; }
+    public Engine Engine => Run.Engine;
+
+    public ManualClock Clock => Run.Clock;
 
     /// <summary>The pointer as the next frame will see it; its one-frame flags are cleared after each frame.</summary>
-    public InputFrame Input { get; } = new();
+    public InputFrame Input => Run.Input;
 
     /// <summary>Real seconds one <see cref="Step"/> advances the clock by.</summary>
-    public double FrameSeconds { get; set; } = SixtiethOfASecond;
+    public double FrameSeconds
+    {
+        get => Run.FrameSeconds;
+        init => Run.FrameSeconds = value;
+    }
 
     public List<string> LogLines { get; } = new();
 
@@ -37,21 +43,13 @@ public sealed class TestGame
     /// <summary>Creates an object carrying one component and returns the component.</summary>
     public T Add<T>(string name, SceneObject? parent = null) where T : Component, new() => Create(name, parent).AddComponent<T>();
 
-    public void FinishLoading() => Engine.FinishLoading();
+    public void FinishLoading() => Run.FinishLoading();
 
     /// <summary>Runs frames, each FrameSeconds long.</summary>
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(FrameSeconds);
-            Engine.RunFrame(Input);
-            Input.BeginFrame();
-        }
-    }
+    public void Step(int frames = 1) => Run.Step(frames);
 
-    /// <summary>Runs as many whole frames as fit in the given seconds (rounded to the nearest frame).</summary>
-    public void StepSeconds(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+    /// <summary>Runs the fewest whole frames that cover the seconds.</summary>
+    public void StepSeconds(double seconds) => Run.StepSeconds(seconds);
 
     /// <summary>Adds a camera at the origin, so canvas (360, 640) looks at world (0, 0) at 100 canvas units per world unit.</summary>
     public Camera2D AddCamera() => Add<Camera2D>("Camera");
@@ -64,28 +62,9 @@ public sealed class TestGame
         return canvas;
     }
 
-    /// <summary>Presses the pointer at a canvas point (top-left origin) and runs one frame.</summary>
-    public void Press(Vector2 canvasPoint)
-    {
-        Input.Position = canvasPoint;
-        Input.Held = true;
-        Input.Pressed = true;
-        Step();
-    }
+    public void Press(Vector2 canvasPoint) => Run.Press(canvasPoint);
 
-    /// <summary>Moves the held pointer and runs one frame.</summary>
-    public void Drag(Vector2 canvasPoint)
-    {
-        Input.Position = canvasPoint;
-        Step();
-    }
+    public void Drag(Vector2 canvasPoint) => Run.Drag(canvasPoint);
 
-    /// <summary>Releases the pointer at a canvas point and runs one frame.</summary>
-    public void Release(Vector2 canvasPoint)
-    {
-        Input.Position = canvasPoint;
-        Input.Held = false;
-        Input.Released = true;
-        Step();
-    }
+    public void Release(Vector2 canvasPoint) => Run.Release(canvasPoint);
 }
