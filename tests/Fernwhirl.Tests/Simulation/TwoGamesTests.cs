@@ -1,5 +1,9 @@
 using Fernwhirl.Platform;
+using Fernwhirl.Tests.Board;
+using Fernwhirl.Tests.Game;
 using Orvane.MatchThree_Fernwhirl;
+using QuillonEngine;
+using QuillonEngine.Localization;
 
 namespace Fernwhirl.Tests.Simulation;
 
@@ -37,6 +41,36 @@ public class TwoGamesTests
         foreach (var t in threads) Assert.True(t.Join(TimeSpan.FromMinutes(2)), "a game thread did not finish");
         Assert.All(failures, Assert.Null);
         Assert.Equal(alone, together);
+    }
+
+    [Fact]
+    public void ASecondGameInTheProcessNeverReachesTheFirstOnesManagers()
+    {
+        var first = new GameFixture().Step(2);
+        var firstQuillon = Quillon.Instance;
+        Assert.NotNull(SoundManager.instance);
+        Assert.NotNull(GameManager.windowBlocksTap);
+        Assert.NotEmpty(LocalizedString.LocalizedStrings!);
+
+        // A board alone: no sound, no windows, no localized texts. Nothing of the whole game may answer for it.
+        var second = new BoardRig();
+        Assert.Same(second.Engine, Engine.Current);
+        Assert.Same(second.Engine, GameManager.instance!.Engine);
+        Assert.Same(second.Engine, MatchFunction.instance!.Engine);
+        Assert.Null(SoundManager.instance);
+        Assert.Null(GameUI.instance);
+        Assert.Null(GameManager.windowBlocksTap);
+        Assert.Null(LocalizedString.LocalizedStrings);
+        Assert.Null(ZeliLocalization.InstanceReference);
+        Assert.NotSame(firstQuillon, Quillon.Instance);
+        Assert.Same(second.Engine, Quillon.Instance.Engine);
+
+        // Running a frame of the first game makes it the current one again, with all its own managers.
+        first.Step();
+        Assert.Same(first.Engine, GameManager.instance!.Engine);
+        Assert.Same(first.Engine, SoundManager.instance!.Engine);
+        Assert.Same(firstQuillon, Quillon.Instance);
+        Assert.False(firstQuillon.IsDestroyed);
     }
 
     /// <summary>Plays one level with the greedy bot; its result with the whole script, and the board it ended on.</summary>
