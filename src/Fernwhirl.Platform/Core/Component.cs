@@ -36,13 +36,20 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (!Awakened || !Owner.ActiveInHierarchy || IsDestroyed) return;
-            if (value)
+            try
             {
-                OnEnable();
-                if (!Started) Engine.QueueStart(this);
+                if (!Awakened || !Owner.ActiveInHierarchy || IsDestroyed) return;
+                if (value)
+                {
+                    OnEnable();
+                    if (!Started) Engine.QueueStart(this);
+                }
+                else OnDisable();
             }
-            else OnDisable();
+            finally
+            {
+                Engine.Track(this);
+            }
         }
     }
 
@@ -54,6 +61,12 @@ public abstract class Component
     internal bool Awakened { get; private set; }
 
     internal bool Started { get; set; }
+
+    /// <summary>The order the engine registered components in: its per-frame calls go in this order.</summary>
+    internal long Registration { get; set; }
+
+    /// <summary>The frame calls this type overrides, and those of them whose active lists hold this component.</summary>
+    internal Engine.Hooks Hooks, Listed;
 
     /// <summary>Called once, when the object is first active in a loaded scene.</summary>
     protected internal virtual void Awake() { }
@@ -123,23 +136,37 @@ public abstract class Component
 
     internal void Activate()
     {
-        if (IsDestroyed) return;
-        if (!Awakened)
+        try
         {
-            Awakened = true;
-            Awake();
-            if (IsDestroyed || !Owner.ActiveInHierarchy) return;
+            if (IsDestroyed) return;
+            if (!Awakened)
+            {
+                Awakened = true;
+                Awake();
+                if (IsDestroyed || !Owner.ActiveInHierarchy) return;
+            }
+            if (!enabled) return;
+            OnEnable();
+            if (!Started) Engine.QueueStart(this);
         }
-        if (!enabled) return;
-        OnEnable();
-        if (!Started) Engine.QueueStart(this);
+        finally
+        {
+            Engine.Track(this);
+        }
     }
 
     internal void Deactivate()
     {
-        if (!Awakened || IsDestroyed) return;
-        Engine.Routines.StopAll(this);
-        if (enabled) OnDisable();
+        try
+        {
+            if (!Awakened || IsDestroyed) return;
+            Engine.Routines.StopAll(this);
+            if (enabled) OnDisable();
+        }
+        finally
+        {
+            Engine.Track(this);
+        }
     }
 
     internal void DestroyComponent()
@@ -149,6 +176,7 @@ public abstract class Component
         Engine.Routines.StopAll(this);
         if (Awakened) OnDestroy();
         IsDestroyed = true;
+        Engine.Track(this);
         Engine.Unregister(this);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
@@ -15,7 +16,7 @@ public sealed class Engine
 
     private const int MaxFixedStepsPerFrame = 8;
 
-    private static readonly Dictionary<Type, Hooks> hooksByType = new();
+    private static readonly ConcurrentDictionary<Type, Hooks> hooksByType = new();
 
     // The engine that runs on this thread: each game's managers are found through it, so games on other threads
     // never see one another.
@@ -23,11 +24,14 @@ public sealed class Engine
 
     private object?[] slots = new object?[32];
 
-    private readonly List<Component> updates = new();
-    private readonly List<Component> fixedUpdates = new();
-    private readonly List<Component> lateUpdates = new();
+    // Only the components that are active and enabled, so that pooled objects cost nothing per frame.
+    private readonly ActiveList updates = new();
+    private readonly ActiveList fixedUpdates = new();
+    private readonly ActiveList lateUpdates = new();
     private readonly List<Component> all = new();
     private readonly List<Component> startQueue = new();
+    private long registered;
+    private bool startsPending;
     private bool removalPending;
     private double fixedAccumulator;
     private double lastRealSeconds;
@@ -191,19 +195,11 @@ public sealed class Engine
         Pointer.Process(input);
         RunFixedSteps();
         RunStarts();
-        for (var i = 0; i < updates.Count; i++)
-        {
-            var c = updates[i];
-            if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.Update());
-        }
+        RunEach(updates, static x => x.Update());
         Routines.RunFrame();
         Delays.RunFrame();
         Tweens.RunFrame();
-        for (var i = 0; i < lateUpdates.Count; i++)
-        {
-            var c = lateUpdates[i];
-            if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.LateUpdate());
-        }
+        RunEach(lateUpdates, static x => x.LateUpdate());
         Audio.Update();
         Prefs.Poll(now);
         Compact();
@@ -220,15 +216,29 @@ public sealed class Engine
     internal void Register(Component c)
     {
         all.Add(c);
-        var hooks = HooksOf(c.GetType());
-        if ((hooks & Hooks.Update) != 0) updates.Add(c);
-        if ((hooks & Hooks.FixedUpdate) != 0) fixedUpdates.Add(c);
-        if ((hooks & Hooks.LateUpdate) != 0) lateUpdates.Add(c);
+        c.Registration = registered++;
+        c.Hooks = HooksOf(c.GetType());
     }
 
     internal void Unregister(Component c) => removalPending = true;
 
-    internal void QueueStart(Component c) => startQueue.Add(c);
+    internal void QueueStart(Component c)
+    {
+        startQueue.Add(c);
+        startsPending = true;
+    }
+
+    /// <summary>Puts the component on the active lists of its frame calls, or takes it off, as it is now active or not.</summary>
+    internal void Track(Component c)
+    {
+        var want = c.IsActiveAndEnabled ? c.Hooks : Hooks.None;
+        if (want == c.Listed) return;
+        var changed = want ^ c.Listed;
+        if ((changed & Hooks.Update) != 0) updates.Toggle(c, (want & Hooks.Update) != 0);
+        if ((changed & Hooks.FixedUpdate) != 0) fixedUpdates.Toggle(c, (want & Hooks.FixedUpdate) != 0);
+        if ((changed & Hooks.LateUpdate) != 0) lateUpdates.Toggle(c, (want & Hooks.LateUpdate) != 0);
+        c.Listed = want;
+    }
 
     private void RunFixedSteps()
     {
@@ -240,11 +250,7 @@ public sealed class Engine
             fixedAccumulator -= step;
             steps++;
             Time.FixedTime += step;
-            for (var i = 0; i < fixedUpdates.Count; i++)
-            {
-                var c = fixedUpdates[i];
-                if (c.IsActiveAndEnabled && c.Started) Invoke(c, static x => x.FixedUpdate());
-            }
+            RunEach(fixedUpdates, static x => x.FixedUpdate());
             Pointer.StepContacts();
             Routines.RunFixedStep();
         }
@@ -254,6 +260,8 @@ public sealed class Engine
 
     private void RunStarts()
     {
+        // Nothing became active since the last pass, so nothing in the queue can start.
+        if (!startsPending) return;
         // Starting may enable more components; they start in this same frame.
         for (var i = 0; i < startQueue.Count; i++)
         {
@@ -263,6 +271,27 @@ public sealed class Engine
             Invoke(c, static x => x.Start());
         }
         startQueue.RemoveAll(static c => c.Started || c.IsDestroyed);
+        startsPending = false;
+    }
+
+    /// <summary>
+    /// Calls every listed component in registration order, each if it is still active when its turn comes; one
+    /// switched on behind the current one waits for the next frame, one ahead of it is reached in this one.
+    /// </summary>
+    private void RunEach(ActiveList list, Action<Component> call)
+    {
+        var version = list.Version;
+        for (var i = 0; i < list.Count;)
+        {
+            var c = list[i];
+            if (c.IsActiveAndEnabled && c.Started) Invoke(c, call);
+            if (list.Version == version) i++;
+            else
+            {
+                version = list.Version;
+                i = list.FirstAfter(c.Registration);
+            }
+        }
     }
 
     private void Broadcast(Action<Component> call)
@@ -290,23 +319,18 @@ public sealed class Engine
         if (!removalPending) return;
         removalPending = false;
         all.RemoveAll(static c => c.IsDestroyed);
-        updates.RemoveAll(static c => c.IsDestroyed);
-        fixedUpdates.RemoveAll(static c => c.IsDestroyed);
-        lateUpdates.RemoveAll(static c => c.IsDestroyed);
     }
 
+    // Shared by every engine in the process and read on each component made, so reads take no lock.
     private static Hooks HooksOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
-        lock (hooksByType)
-        {
-            if (hooksByType.TryGetValue(type, out var known)) return known;
-            var hooks = Hooks.None;
-            if (Overrides(type, nameof(Component.Update))) hooks |= Hooks.Update;
-            if (Overrides(type, nameof(Component.FixedUpdate))) hooks |= Hooks.FixedUpdate;
-            if (Overrides(type, nameof(Component.LateUpdate))) hooks |= Hooks.LateUpdate;
-            hooksByType[type] = hooks;
-            return hooks;
-        }
+        if (hooksByType.TryGetValue(type, out var known)) return known;
+        var hooks = Hooks.None;
+        if (Overrides(type, nameof(Component.Update))) hooks |= Hooks.Update;
+        if (Overrides(type, nameof(Component.FixedUpdate))) hooks |= Hooks.FixedUpdate;
+        if (Overrides(type, nameof(Component.LateUpdate))) hooks |= Hooks.LateUpdate;
+        hooksByType.TryAdd(type, hooks);
+        return hooks;
     }
 
     private static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string method) =>
@@ -326,7 +350,7 @@ public sealed class Engine
     }
 
     [Flags]
-    private enum Hooks
+    internal enum Hooks : byte
     {
         None = 0,
         Update = 1,

@@ -81,4 +81,50 @@ public sealed class LifeCycleTests
         Assert.Equal(1, recorder.Updates);
         Assert.Equal(0, game.Engine.ComponentCount);
     }
+    [Theory]
+    [InlineData("C", "A B C | A B C")]
+    [InlineData("A", "B C | A B C")]
+    [InlineData("B", "A B C | A B C")]
+    public void ASwitchDuringTheUpdatePassReachesOnlyTheComponentsStillAhead(string switchedBackOn, string expected)
+    {
+        // One of the three is off; during the update pass B (or, for B itself, A) switches it back on. Ahead of the
+        // pass it is reached in the same frame, behind it it waits for the next.
+        var game = new TestGame();
+        var order = new List<string>();
+        var parts = new[] { "A", "B", "C" }.Select(n => game.Add<Switcher>(n)).ToArray();
+        foreach (var p in parts) p.Order = order;
+        game.Step();
+        var target = parts.Single(p => p.Name == switchedBackOn);
+        if (switchedBackOn != "B")
+        {
+            target.Owner.SetActive(false);
+            parts[1].OnUpdate = () => target.Owner.SetActive(true);
+        }
+        else
+        {
+            parts[1].Enabled = false;
+            parts[0].OnUpdate = () => parts[1].Enabled = true;
+        }
+        order.Clear();
+
+        game.Step();
+        parts[0].OnUpdate = parts[1].OnUpdate = null;
+        order.Add("|");
+        game.Step();
+
+        Assert.Equal(expected, string.Join(" ", order));
+    }
+
+    private sealed class Switcher : Component
+    {
+        public List<string> Order { get; set; } = new();
+
+        public Action? OnUpdate { get; set; }
+
+        protected internal override void Update()
+        {
+            Order.Add(Name);
+            OnUpdate?.Invoke();
+        }
+    }
 }
