@@ -15,6 +15,8 @@ public sealed class SceneRenderer
 
     private readonly Engine engine;
     private readonly List<IWorldDrawable> drawables = new();
+    // Where each drawable sits in the list, so that pieces going in and out of their pools cost no search.
+    private readonly Dictionary<IWorldDrawable, int> indexOf = new(ReferenceEqualityComparer.Instance);
     private readonly List<Canvas> canvases = new();
     private long sequence;
 
@@ -25,11 +27,23 @@ public sealed class SceneRenderer
     /// <summary>Registers a world drawable and returns its sequence number.</summary>
     public long Add(IWorldDrawable drawable)
     {
-        if (!drawables.Contains(drawable)) drawables.Add(drawable);
+        if (indexOf.TryAdd(drawable, drawables.Count)) drawables.Add(drawable);
         return ++sequence;
     }
 
-    public void Remove(IWorldDrawable drawable) => drawables.Remove(drawable);
+    /// <summary>Takes a drawable out; the rest may change places, which drawing does not see, as it sorts them first.</summary>
+    public void Remove(IWorldDrawable drawable)
+    {
+        if (!indexOf.Remove(drawable, out var index)) return;
+        var last = drawables.Count - 1;
+        if (index != last)
+        {
+            var moved = drawables[last];
+            drawables[index] = moved;
+            indexOf[moved] = index;
+        }
+        drawables.RemoveAt(last);
+    }
 
     /// <summary>Fills the list with everything visible this frame.</summary>
     public void Build(DrawList list)
@@ -42,7 +56,10 @@ public sealed class SceneRenderer
             var worldToCanvas = camera.WorldToCanvasUp;
             drawables.Sort(byDrawOrder);
             for (var i = 0; i < drawables.Count; i++)
+            {
+                indexOf[drawables[i]] = i;
                 if (drawables[i].Visible) drawables[i].Emit(list, worldToCanvas);
+            }
         }
         engine.Pointer.CopyCanvases(canvases);
         for (var i = 0; i < canvases.Count; i++) EmitTree(list, canvases[i].Owner, 1f);
