@@ -60,13 +60,13 @@ public sealed class HostOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.ShowHelp = true; break;
-                case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Fail(arg, "needs a folder", out error); break;
-                case "--levels": o.LevelsPath = Value(); if (o.LevelsPath == null) return Fail(arg, "needs a file", out error); o.LevelsPath = Path.GetFullPath(o.LevelsPath); break;
-                case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) return Fail(arg, "needs a path", out error); break;
-                case "--dump-state": o.DumpStatePath = Value(); if (o.DumpStatePath == null) return Fail(arg, "needs a path", out error); break;
-                case "--export-sounds": o.ExportSoundsDir = Value(); if (o.ExportSoundsDir == null) return Fail(arg, "needs a folder", out error); break;
-                case "--perf-report": o.PerfReportPath = Value(); if (o.PerfReportPath == null) return Fail(arg, "needs a path", out error); break;
-                case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) return Fail(arg, "needs a file", out error); break;
+                case "--data-dir": o.DataDir = Value(); if (Check(arg, o.DataDir, "a folder", p => PathCheck.Folder(p, create: false), out error)) return null; break;
+                case "--levels": o.LevelsPath = Value(); if (Check(arg, o.LevelsPath, "a file", PathCheck.InputFile, out error)) return null; o.LevelsPath = Path.GetFullPath(o.LevelsPath!); break;
+                case "--screenshot": o.ScreenshotPath = Value(); if (Check(arg, o.ScreenshotPath, "a path", PathCheck.OutputFile, out error)) return null; break;
+                case "--dump-state": o.DumpStatePath = Value(); if (Check(arg, o.DumpStatePath, "a path", PathCheck.OutputFile, out error)) return null; break;
+                case "--export-sounds": o.ExportSoundsDir = Value(); if (Check(arg, o.ExportSoundsDir, "a folder", p => PathCheck.Folder(p, create: false), out error)) return null; break;
+                case "--perf-report": o.PerfReportPath = Value(); if (Check(arg, o.PerfReportPath, "a path", PathCheck.OutputFile, out error)) return null; break;
+                case "--script": o.ScriptPath = Value(); if (Check(arg, o.ScriptPath, "a file", PathCheck.InputFile, out error)) return null; break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return Fail(arg, "needs a whole number", out error);
                     o.Seed = seed;
@@ -81,6 +81,13 @@ public sealed class HostOptions
             }
         }
         return o;
+    }
+
+    /// <summary>True (and the reason in <paramref name="error"/>) when the option's value is missing or unusable.</summary>
+    private static bool Check(string option, string? value, string what, Func<string, string?> check, out string? error)
+    {
+        error = value == null ? $"{option} needs {what}" : check(value) is { } reason ? $"{option} {reason}" : null;
+        return error != null;
     }
 
     private static HostOptions? Fail(string option, string what, out string error)

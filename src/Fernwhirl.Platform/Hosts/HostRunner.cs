@@ -21,6 +21,12 @@ public static class HostRunner
             (options == null ? Console.Error : Console.Out).WriteLine(HostOptions.Usage);
             return options == null ? 2 : 0;
         }
+        if (options.Headless)
+        {
+            // Said at once, so nobody waits for a picture or a report a run without a window cannot make.
+            if (options.ScreenshotPath != null) Console.Error.WriteLine("Fernwhirl: --screenshot is ignored with --headless: there is no window to capture.");
+            if (options.PerfReportPath != null) Console.Error.WriteLine("Fernwhirl: --perf-report is ignored with --headless: it times the window's frames.");
+        }
         if (options.ExportSoundsDir != null)
         {
             using var log = new PlatformLog();

@@ -107,15 +107,15 @@ public static class WindowHost
             if (options.Frames == null && session.HasScript && session.ScriptFinished && options.ScreenshotPath != null) break;
             next = Pace(next, frameSeconds);
         }
+        var ok = true;
         if (options.ScreenshotPath != null)
         {
             var path = Path.GetFullPath(options.ScreenshotPath);
-            var dir = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (renderer.SaveScreenshot(path, drawList)) session.Log.Info($"screenshot saved to {path}");
+            ok = TryCreateFolderOf(path, session.Log) && renderer.SaveScreenshot(path, drawList);
+            if (ok) session.Log.Info($"screenshot saved to {path}");
             else session.Log.Error($"could not save the screenshot to {path}");
         }
-        var ok = session.DumpState();
+        ok &= session.DumpState();
         if (perf != null) ok &= perf.Write(options.PerfReportPath!, session.Log);
         if (session.ScriptError != null)
         {
@@ -185,6 +185,21 @@ public static class WindowHost
     {
         var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         return rate is >= 30 and <= 360 ? rate : FallbackFps;
+    }
+
+    private static bool TryCreateFolderOf(string path, PlatformLog log)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"could not make the folder for the screenshot '{path}': {e.Message}");
+            return false;
+        }
     }
 
     private static void WaitQuietly(Task task)

@@ -15,7 +15,7 @@ public sealed class ScriptParser
         Register("wait", (a, line) => a.Length == 1 && TryFloat(a[0], out var s) && s >= 0 ? new WaitStep(s) { Line = line } : null);
         Register("click", (a, line) => a.Length == 2 && TryFloat(a[0], out var x) && TryFloat(a[1], out var y) ? new ClickStep(new(x, y)) { Line = line } : null);
         Register("press", (a, line) => a.Length == 1 ? new PressStep(a[0]) { Line = line } : null);
-        Register("key", (a, line) => a.Length == 1 ? new KeyStep(a[0].ToLowerInvariant()) { Line = line } : null);
+        Register("key", (a, line) => a.Length == 1 && Array.IndexOf(KeyNames.All, a[0].ToLowerInvariant()) >= 0 ? new KeyStep(a[0].ToLowerInvariant()) { Line = line } : null);
     }
 
     /// <summary>Adds a step word; the factory returns null when the arguments are wrong.</summary>
@@ -36,13 +36,13 @@ public sealed class ScriptParser
             if (words.Length == 0) continue;
             if (!steps.TryGetValue(words[0], out var factory))
             {
-                error = $"script line {i + 1}: unknown step '{words[0]}'";
+                error = $"script line {i + 1}: unknown step '{PlatformLog.Cut(words[0], 80)}'";
                 return null;
             }
             var step = factory(words[1..], i + 1);
             if (step == null)
             {
-                error = $"script line {i + 1}: cannot read '{line.Trim()}'";
+                error = $"script line {i + 1}: cannot read '{PlatformLog.Cut(line.Trim(), 200)}'";
                 return null;
             }
             result.Add(step);

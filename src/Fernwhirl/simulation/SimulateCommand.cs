@@ -26,6 +26,12 @@ public static class SimulateCommand
             Console.Error.WriteLine(SimulationOptions.Usage);
             return 2;
         }
+        // The report's folder is made before the first game, so a long run cannot end with nowhere to write.
+        if (PathCheck.Folder(options.OutDir, create: true) is { } outProblem)
+        {
+            Console.Error.WriteLine($"Fernwhirl simulate: --out {outProblem}");
+            return 2;
+        }
         var catalogue = LevelCatalogue.Load(options.LevelsFile, log);
         if (catalogue == null || catalogue.Count == 0)
         {
