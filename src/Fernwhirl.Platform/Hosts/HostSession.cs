@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -10,7 +11,9 @@ internal sealed class HostSession : IDisposable
 {
     private readonly HostOptions options;
     private readonly IGame game;
+    private readonly List<PosixSignalRegistration> signals = new();
     private ScriptRunner? script;
+    private volatile string? quitSignal;
 
     private HostSession(HostOptions options, IGame game, PlatformLog log)
     {
@@ -57,6 +60,8 @@ internal sealed class HostSession : IDisposable
     {
         var log = new PlatformLog();
         var session = new HostSession(options, game, log);
+        // From the start: a signal while the game loads ends it at its first frame, through the quit steps.
+        session.ListenForQuitSignals();
         var dataDir = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         IPreferenceStore prefs;
         if (DataFolder.TryEnsure(dataDir, log))
@@ -104,6 +109,11 @@ internal sealed class HostSession : IDisposable
     /// <summary>Whether the run should end after this frame.</summary>
     public bool ShouldStop(int framesRun)
     {
+        if (quitSignal is { } signal)
+        {
+            Log.Info($"Quitting: the system asked with {signal}.");
+            return true;
+        }
         if (Engine.QuitRequested || ScriptError != null) return true;
         if (options.Frames is { } limit) return framesRun >= limit;
         return false;
@@ -137,6 +147,23 @@ internal sealed class HostSession : IDisposable
         }
     }
 
+    /// <summary>
+    /// A logout (SIGTERM), Ctrl+C (SIGINT) or a closed terminal (SIGHUP) ends the run after the frame in progress,
+    /// through the same quit steps as closing the window, instead of killing the game before it saves.
+    /// </summary>
+    private void ListenForQuitSignals()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        foreach (var (signal, name) in new[] { (PosixSignal.SIGTERM, "SIGTERM"), (PosixSignal.SIGINT, "SIGINT"), (PosixSignal.SIGHUP, "SIGHUP") })
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                quitSignal ??= name;
+            }));
+        }
+    }
+
     public void Dispose()
     {
         Engine?.NotifyQuit();
@@ -144,5 +171,7 @@ internal sealed class HostSession : IDisposable
         Engine?.Audio.Dispose();
         (Engine?.Prefs as IDisposable)?.Dispose();
         Log.Dispose();
+        // Only now: a signal during the quit steps must not cut them short.
+        foreach (var registration in signals) registration.Dispose();
     }
 }
