@@ -156,6 +156,8 @@ internal sealed class SaveWriter : IDisposable
     {
         while (true)
         {
+            long seen;
+            bool wasStopping;
             lock (gate)
             {
                 while (pending.Count == 0 && !stopping)
@@ -166,59 +168,62 @@ internal sealed class SaveWriter : IDisposable
                     Compact();
                 batch.Clear();
                 batch.AddRange(pending);
+                // A change or a close that comes while this batch is written ends the wait after a failure at once.
+                seen = issued;
+                wasStopping = stopping;
             }
 
             var error = TryWrite();
             if (error == null)
             {
-                bool recovered;
+                // Said before the changes count as written, so whoever waits for them finds the line already there.
+                if (failing)
+                    log.Info($"Saving to '{path}' works again; every kept change is written.");
                 long done;
                 lock (gate)
                 {
                     pending.RemoveRange(0, batch.Count);
                     done = acknowledged = batch[^1].Seq;
-                    recovered = failing;
                     failing = false;
                     Monitor.PulseAll(gate);
                 }
 
-                if (recovered)
-                    log.Info($"Saving to '{path}' works again; every kept change is written.");
                 Acknowledged?.Invoke(done);
                 continue;
             }
 
-            bool firstFailure, giveUp;
+            bool giveUp;
             int kept;
+            long attempt;
             lock (gate)
             {
-                attempts++;
-                firstFailure = !failing || attempts == 1;
-                failing = true;
+                attempt = ++attempts;
                 kept = pending.Count;
                 giveUp = stopping && Environment.TickCount64 >= quitDeadline;
+            }
+
+            // Logged outside the lock, since the log may sit on the same failing disk and the game thread must never
+            // wait for it to hand over a change; and logged before the failure shows, so a reader finds the line.
+            if (giveUp)
+                log.Error($"{kept.ToString(CultureInfo.InvariantCulture)} change(s) to '{path}' could not be saved before closing ({error}).");
+            else if (!failing || attempt == 1)
+                log.Warn($"Saving to '{path}' failed ({error}); {kept.ToString(CultureInfo.InvariantCulture)} change(s) are kept and tried again every {options.RetrySeconds.ToString(CultureInfo.InvariantCulture)} s of play, with the next change and at quit.");
+
+            lock (gate)
+            {
+                failing = true;
                 if (giveUp)
                     pending.Clear();
                 Monitor.PulseAll(gate);
             }
 
-            // Logged outside the lock: the log may sit on the same failing disk, and the game thread must never
-            // wait for it to hand over a change.
             if (giveUp)
-            {
-                log.Error($"{kept.ToString(CultureInfo.InvariantCulture)} change(s) to '{path}' could not be saved before closing ({error}).");
                 break;
-            }
-
-            if (firstFailure)
-                log.Warn($"Saving to '{path}' failed ({error}); {kept.ToString(CultureInfo.InvariantCulture)} change(s) are kept and tried again every {options.RetrySeconds.ToString(CultureInfo.InvariantCulture)} s of play, with the next change and at quit.");
 
             lock (gate)
             {
                 // The game's clock asks for the timed retries (RetryNow); a new change or the close also end the
                 // wait. Only closing counts real time, for its last tries before the deadline.
-                var seen = issued;
-                var wasStopping = stopping;
                 while (!retryNow && issued == seen && stopping == wasStopping)
                 {
                     if (stopping)

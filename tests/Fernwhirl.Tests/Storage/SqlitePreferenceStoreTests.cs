@@ -123,13 +123,23 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
     public void AWriteBlockedByALockIsKeptAndLandsAfterTheLockIsReleased(bool releasedOnlyAtQuit)
     {
         store.SetInt("kept", 1);
+        // With one change under the lock, nothing but the timer (or the close) can ask for another try.
+        if (!releasedOnlyAtQuit)
+        {
+            store.DeleteKey("kept");
+            store.SetString("name", "ann");
+        }
+
         Assert.True(store.Flush(Wait));
         using (var side = OpenSideConnection())
         {
             Execute(side, "BEGIN EXCLUSIVE;");
             store.SetInt("levelID", 12);
-            store.DeleteKey("kept");
-            store.SetString("name", "ann");
+            if (releasedOnlyAtQuit)
+            {
+                store.DeleteKey("kept");
+                store.SetString("name", "ann");
+            }
 
             // The writer waits a second on a lock before it counts the try as failed.
             Assert.False(store.Flush(TimeSpan.FromMilliseconds(1500)));
