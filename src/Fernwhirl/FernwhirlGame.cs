@@ -29,11 +29,12 @@ public sealed class FernwhirlGame : IGame
         return true;
     }
 
-    /// <summary>Adds the board's steps: "swipe ROW COL DIR" and "settle".</summary>
+    /// <summary>Adds the board's steps, "swipe ROW COL DIR" and "settle", and "open WHAT" for the ads and the shop.</summary>
     public void RegisterScriptSteps(ScriptParser parser)
     {
         parser.Register("swipe", SwipeStep.Parse);
         parser.Register("settle", SettleStep.Parse);
+        parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
     }
 
     /// <summary>The simulator's command, `simulate` (and `simulate merge`).</summary>

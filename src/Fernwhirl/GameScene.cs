@@ -48,6 +48,7 @@ public static class GameScene
         data.cubeSize = BoardScene.CubeSize;
         BuildBoard(engine, options);
         LevelScreenScene.Build(engine);
+        AdsScene.Build(engine);
 
         engine.FinishLoading();
     }

@@ -31,7 +31,11 @@ public static class R3
             "TxtMissionRewardAnimeDetail3,TxtMissionRewardAnimeDetail4,TxtMoregame,TxtMove,TxtNext,TxtOpenLink," +
             "TxtPurchaseDone,TxtPurchaseSucceeded01,TxtPurchaseSucceeded02,TxtPurchaseSucceeded03,TxtPurchaseSucceeded04," +
             "TxtPurchaseSucceeded05,TxtPurchaseSucceeded06,TxtRateus,TxtRemoveAds,TxtRemoveAdsAnimeDetail1," +
-            "TxtRemoveAdsAnimeDetail2,TxtSaveFailed,TxtSaveWorks,TxtScore,TxtSettings,TxtTrgNum,TxtTTargetAll,TxtTTargetScore,TxtUseGemsAsPriority";
+            "TxtRemoveAdsAnimeDetail2,TxtSaveFailed,TxtSaveWorks,TxtScore,TxtSettings,TxtTrgNum,TxtTTargetAll,TxtTTargetScore,TxtUseGemsAsPriority," +
+            // Keys of the ads, consent and store windows, after the original table.
+            "TitleConsent,TxtConsentBody,BtnConsentAccept,BtnConsentManage,BtnConsentReject,TxtConsentAds,TxtConsentMeasure," +
+            "BtnConsentSave,TitlePrivacyOptions,TitleCheckout,TxtCheckoutAsk,BtnBuy,BtnCancel,TxtCheckoutProcessing,TxtAdTag," +
+            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore";
 
         public static readonly ZeliString AppName;
         public static readonly ZeliString BtnChose;
@@ -173,6 +177,29 @@ public static class R3
         public static readonly ZeliString TxtTTargetAll;
         public static readonly ZeliString TxtTTargetScore;
         public static readonly ZeliString TxtUseGemsAsPriority;
+        public static readonly ZeliString TitleConsent;
+        public static readonly ZeliString TxtConsentBody;
+        public static readonly ZeliString BtnConsentAccept;
+        public static readonly ZeliString BtnConsentManage;
+        public static readonly ZeliString BtnConsentReject;
+        public static readonly ZeliString TxtConsentAds;
+        public static readonly ZeliString TxtConsentMeasure;
+        public static readonly ZeliString BtnConsentSave;
+        public static readonly ZeliString TitlePrivacyOptions;
+        public static readonly ZeliString TitleCheckout;
+        public static readonly ZeliString TxtCheckoutAsk;
+        public static readonly ZeliString BtnBuy;
+        public static readonly ZeliString BtnCancel;
+        public static readonly ZeliString TxtCheckoutProcessing;
+        public static readonly ZeliString TxtAdTag;
+        public static readonly ZeliString TxtAdPromo1;
+        public static readonly ZeliString TxtAdPromo2;
+        public static readonly ZeliString TxtAdPromo3;
+        public static readonly ZeliString TxtVideoCountdown;
+        public static readonly ZeliString TxtVideoWarn;
+        public static readonly ZeliString TxtVideoNotReady;
+        public static readonly ZeliString TxtRestored;
+        public static readonly ZeliString TxtNothingToRestore;
 
         static strings()
         {
@@ -316,6 +343,29 @@ public static class R3
             TxtTTargetAll = new ZeliString("TxtTTargetAll");
             TxtTTargetScore = new ZeliString("TxtTTargetScore");
             TxtUseGemsAsPriority = new ZeliString("TxtUseGemsAsPriority");
+            TitleConsent = new ZeliString("TitleConsent");
+            TxtConsentBody = new ZeliString("TxtConsentBody");
+            BtnConsentAccept = new ZeliString("BtnConsentAccept");
+            BtnConsentManage = new ZeliString("BtnConsentManage");
+            BtnConsentReject = new ZeliString("BtnConsentReject");
+            TxtConsentAds = new ZeliString("TxtConsentAds");
+            TxtConsentMeasure = new ZeliString("TxtConsentMeasure");
+            BtnConsentSave = new ZeliString("BtnConsentSave");
+            TitlePrivacyOptions = new ZeliString("TitlePrivacyOptions");
+            TitleCheckout = new ZeliString("TitleCheckout");
+            TxtCheckoutAsk = new ZeliString("TxtCheckoutAsk");
+            BtnBuy = new ZeliString("BtnBuy");
+            BtnCancel = new ZeliString("BtnCancel");
+            TxtCheckoutProcessing = new ZeliString("TxtCheckoutProcessing");
+            TxtAdTag = new ZeliString("TxtAdTag");
+            TxtAdPromo1 = new ZeliString("TxtAdPromo1");
+            TxtAdPromo2 = new ZeliString("TxtAdPromo2");
+            TxtAdPromo3 = new ZeliString("TxtAdPromo3");
+            TxtVideoCountdown = new ZeliString("TxtVideoCountdown");
+            TxtVideoWarn = new ZeliString("TxtVideoWarn");
+            TxtVideoNotReady = new ZeliString("TxtVideoNotReady");
+            TxtRestored = new ZeliString("TxtRestored");
+            TxtNothingToRestore = new ZeliString("TxtNothingToRestore");
         }
     }
 

@@ -48,13 +48,13 @@ public sealed class GameDataManager : Component
     {
         var loading = LoadingManager.instance;
         loading?.InitLoading();
-        // Ad settings initialise here, and start the consent flow.
+        ADManager.instance?.InitAdsSetting();
         loading?.ShowLoadingByNum(10);
         MapFunction.instance?.InitMap();
         loading?.ShowLoadingByNum(20);
         InitData();
         loading?.ShowLoadingByNum(30);
-        // The coin shop initialises here (PurchaseManager.InitPurchase), with the ads' interstitial threshold.
+        PurchaseManager.instance?.InitPurchase();
         loading?.ShowLoadingByNum(70);
         ToolsManager.instance?.InitTools();
         loading?.ShowLoadingByNum(80);
@@ -140,16 +140,16 @@ public sealed class GameDataManager : Component
     {
         coins += Count;
         Prefs.SetInt("coins", coins);
-        // Every coin display refreshes here (PurchaseManager.ResetGemsNum).
+        PurchaseManager.instance?.ResetGemsNum();
     }
 
     /// <summary>Spends coins without testing the balance: callers test it against the price first.</summary>
     public void RemoveCoins(int Count)
     {
-        // The coin-spend sound plays here (SoundManager).
+        SoundManager.instance?.PlayCoinSpendSound();
         coins -= Count;
         Prefs.SetInt("coins", coins);
-        // Every coin display refreshes here (PurchaseManager.ResetGemsNum).
+        PurchaseManager.instance?.ResetGemsNum();
     }
 
     public void AddTool1(int Count) => Prefs.SetInt("toolcount1", toolcount1 += Count);

@@ -124,7 +124,7 @@ public sealed partial class GameUI : Component
     public void BtnCoins()
     {
         SoundHooks.Button();
-        // The coin shop opens here (PurchaseManager.UIShow).
+        PurchaseManager.instance?.UIShow();
     }
 
     public void BtnPause()

@@ -16,13 +16,20 @@ public sealed class GameFixture
     public static readonly DateTime DefaultStart = HeadlessSetup.DefaultStart;
 
     public GameFixture(MemoryPreferenceStore? prefs = null, DateTime? start = null, string? levelsText = null,
-        bool withAnalytics = true, bool build = true, bool drawsNothing = true)
+        bool withAnalytics = true, bool build = true, bool drawsNothing = true, string? localServices = null)
     {
+        LocalServicesText = localServices;
         Prefs = prefs ?? new MemoryPreferenceStore();
         Run = new HeadlessRun(new HeadlessSetup { Prefs = Prefs, Start = start ?? DefaultStart, DrawsNothing = drawsNothing });
         // Log lines arrive as "LEVEL message"; the tests compare messages.
         Run.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
         if (withAnalytics) Engine.Analytics = Analytics;
+        if (localServices != null)
+        {
+            var settings = new LocalServiceSettings();
+            settings.Read(localServices, Engine.Log);
+            Engine.LocalServices = new LocalServices(Engine, settings);
+        }
         if (build) GameScene.Build(Engine, levelsText == null ? new GameOptions() : new GameOptions { LevelsText = levelsText });
     }
 
@@ -31,6 +38,9 @@ public sealed class GameFixture
     public Engine Engine => Run.Engine;
 
     public ManualClock Clock => Run.Clock;
+
+    /// <summary>The local-services.ini text the ads, consent and store services were built from; null for none.</summary>
+    public string? LocalServicesText { get; }
 
     public MemoryPreferenceStore Prefs { get; }
 
@@ -41,7 +51,7 @@ public sealed class GameFixture
     public GameDataManager Data => GameDataManager.instance ?? throw new InvalidOperationException("No player data.");
 
     /// <summary>Launches the game once more over the same save, at the given local time (default: a minute later).</summary>
-    public GameFixture Relaunch(DateTime? at = null) => new(Prefs, at ?? Clock.LocalNow.AddMinutes(1));
+    public GameFixture Relaunch(DateTime? at = null) => new(Prefs, at ?? Clock.LocalNow.AddMinutes(1), localServices: LocalServicesText);
 
     public GameFixture Step(int frames = 1)
     {

@@ -12,6 +12,8 @@ public class TextKeyTests
     private static readonly Dictionary<string, int> formatted = new()
     {
         ["TxtLvNum"] = 1,
+        ["TxtCheckoutAsk"] = 2,
+        ["TxtVideoCountdown"] = 1,
         ["TxtMission01"] = 1,
         ["TxtMission02"] = 1,
         ["TxtMission03"] = 1,
@@ -25,12 +27,13 @@ public class TextKeyTests
     public void StringTableHas138KeysInOrderEachNamedAfterItsMember()
     {
         var names = R3.strings.Names.Split(',');
-        // The 138 keys of the table, and the desktop game's own save notices.
-        Assert.Equal(138 + 2, names.Length);
+        // The 138 keys of the table, the desktop game's own save notices, and the texts of its local ads, consent and store.
+        Assert.Equal(138 + 2 + 23, names.Length);
         Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("AppName", names[0]);
         Assert.Equal("Txtclose", names[76]);
-        Assert.Equal("TxtUseGemsAsPriority", names[^1]);
+        Assert.Equal("TxtUseGemsAsPriority", names[138 + 2 - 1]);
+        Assert.Equal("TxtNothingToRestore", names[^1]);
 
         var fields = typeof(R3.strings).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.FieldType == typeof(ZeliString)).ToArray();
