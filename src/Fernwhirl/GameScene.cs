@@ -38,6 +38,7 @@ public static class GameScene
         var tips = engine.CreateObject("TipsManager").AddComponent<TipsManager>();
         ToastLayout.Build(overlay, art, tips);
         tips.Owner.AddComponent<SaveNotice>();
+        engine.CreateObject("DesktopKeys").AddComponent<DesktopKeys>();
         var print = UiFactory.Label(overlay, "PrintTools", "", "body", 22, new Vector2(700, 40), new Vector2(0, -610), GardenColors.Cream);
         print.Owner.AddComponent<PrintTools>();
         SoundScene.Build(engine);

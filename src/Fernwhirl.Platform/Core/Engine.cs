@@ -102,6 +102,9 @@ public sealed class Engine
 
     public PointerSystem Pointer { get; }
 
+    /// <summary>Names of the keys pressed this frame ("escape", "space", "left"...), as the host or a script saw them.</summary>
+    public IReadOnlyList<string> KeysPressed { get; private set; } = Array.Empty<string>();
+
     /// <summary>Keeps the world's drawables and builds each frame's draw list.</summary>
     public SceneRenderer Render { get; }
 
@@ -192,6 +195,7 @@ public sealed class Engine
         Time.BeginFrame(now - lastRealSeconds, now);
         lastRealSeconds = now;
 
+        KeysPressed = input.KeysPressed;
         Pointer.Process(input);
         RunFixedSteps();
         RunStarts();

@@ -1,0 +1,52 @@
+using Fernwhirl.Platform;
+
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>
+/// The keys a desktop player reaches for: Escape closes the window on top (through its close button, so it closes
+/// exactly as a click would), and in a level with no window open it pauses; P pauses and resumes.
+/// </summary>
+public sealed class DesktopKeys : Component
+{
+    public const string CloseButton = "BtnClose";
+
+    protected override void Update()
+    {
+        var keys = Engine.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
+        {
+            switch (keys[i])
+            {
+                case "escape":
+                    if (TopCloseButton() is { } close) close.Click();
+                    else OpenPause();
+                    break;
+                case "p":
+                    if (PauseUI.instance?.UIObj is { ActiveInHierarchy: true }) PauseUI.instance.BtnClose();
+                    else OpenPause();
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The close button of the window shown last of those open, if it has one.</summary>
+    private static UIButton? TopCloseButton()
+    {
+        var roots = UIManager.instance?.windowRoots;
+        if (roots == null) return null;
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            if (!roots[i].ActiveInHierarchy) continue;
+            if (roots[i].FindDeep(CloseButton)?.GetComponent<UIButton>() is { IsActiveAndEnabled: true, Interactable: true } button) return button;
+        }
+        return null;
+    }
+
+    /// <summary>Pauses a level in play, as the pause button does; anywhere else the key does nothing.</summary>
+    private static void OpenPause()
+    {
+        if (GameManager.instance is not { isGaming: true } || GameUI.instance?.levelUI is not { ActiveInHierarchy: true }) return;
+        if (GameManager.BlockTap()) return;
+        GameUI.instance.BtnPause();
+    }
+}
