@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Rebuilds the game and regenerates the review screenshots under docs/screenshots/:
 #   board-level-N.png  the first six levels (each shows one mechanic) once their goal tips have closed;
-#   level-*.png        moments of play scripted in tools/shots/ (goal tips, a cascade, a bomb, the pause window).
+#   level-*.png        moments of play scripted in tools/shots/ (goal tips, a cascade, a bomb, the pause window);
+#   ads-*.png, shop-*.png  the consent form, the house ads and the shop windows, scripted in tools/shots/ too.
 # Each shot starts from a fresh save on a fixed seed, so the same boards and the same moves come back every time.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -16,6 +17,8 @@ trap 'rm -rf "$work"' EXIT
 shoot() { # name script [level-file]
   local data
   data=$(mktemp -d -p "$work")
+  # Every shot but the consent form's plays as a player who answered it long ago.
+  [ "$1" = ads-consent ] || printf '[consent]\nanswer = accepted\n' > "$data/local-services.ini"
   xvfb-run -a -s "-screen 0 1280x1024x24" "$game" --data-dir "$data" --seed 3 ${3:+--levels "$3"} \
     --script "$2" --screenshot "$out/$1.png" 2>/dev/null | grep -i 'screenshot\|error' || true
 }
@@ -28,4 +31,7 @@ for n in 1 2 3 4 5 6; do
 done
 for shot in tips cascade bomb pause; do
   shoot "level-$shot" "tools/shots/$shot.txt"
+done
+for shot in ads-consent ads-banner ads-interstitial ads-video shop-coins shop-checkout shop-notice shop-remove-ads; do
+  shoot "$shot" "tools/shots/$shot.txt"
 done
