@@ -51,6 +51,8 @@ public static class GameScene
         LevelScreenScene.Build(engine);
         AdsScene.Build(engine);
 
+        // Every start-up picture is in; the window can keep them as textures only.
+        engine.Atlas.Close();
         engine.FinishLoading();
     }
 

@@ -48,8 +48,26 @@ public sealed class AtlasPage
     /// <summary>Gap kept between entries and to the page edge.</summary>
     public int Padding => packer.Padding;
 
-    /// <summary>The page's pixels, RGBA8888 premultiplied, row-major without row padding.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>
+    /// The page's pixels, RGBA8888 premultiplied, row-major without row padding; empty once a closed page has
+    /// handed them to the screen (<see cref="ReleasePixels"/>).
+    /// </summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>True once the page takes no more pictures: its pixels are final.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Takes no more pictures from now on; <see cref="TryAdd"/> answers false, so the atlas opens a new page.</summary>
+    public void Close() => IsClosed = true;
+
+    /// <summary>
+    /// Drops the pixels of a closed page once the window holds them as a texture, so the picture is not kept twice.
+    /// Does nothing on an open page.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (IsClosed) Pixels = Array.Empty<byte>();
+    }
 
     /// <summary>Bumps on every change to <see cref="Pixels"/>, so a renderer knows when to upload again.</summary>
     public int Version { get; private set; }
@@ -74,7 +92,7 @@ public sealed class AtlasPage
             return false;
         }
 
-        if (!packer.TryPack(bitmap.Width, bitmap.Height, out rect))
+        if (IsClosed || !packer.TryPack(bitmap.Width, bitmap.Height, out rect))
             return false;
 
         if (!CopyIn(source, rect))
@@ -90,10 +108,12 @@ public sealed class AtlasPage
         return true;
     }
 
-    /// <summary>Makes the page transparent and empty again.</summary>
+    /// <summary>Makes the page transparent, empty and open again.</summary>
     public void Clear()
     {
-        Array.Clear(Pixels);
+        if (Pixels.Length == 0) Pixels = new byte[Width * Height * 4];
+        else Array.Clear(Pixels);
+        IsClosed = false;
         packer.Reset();
         Version++;
     }

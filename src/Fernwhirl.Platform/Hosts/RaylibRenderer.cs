@@ -147,8 +147,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         if (textures.TryGetValue(page, out var known))
         {
             if (known.Version == page.Version) return known.Texture;
-            fixed (byte* pixels = page.Pixels) Raylib.UpdateTexture(known.Texture, pixels);
+            if (page.Pixels.Length > 0)
+                fixed (byte* pixels = page.Pixels) Raylib.UpdateTexture(known.Texture, pixels);
             textures[page] = (known.Texture, page.Version);
+            page.ReleasePixels();
             return known.Texture;
         }
         Texture2D texture;
@@ -166,6 +168,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         textures[page] = (texture, page.Version);
+        // A closed page never changes again: the texture is its only copy from now on.
+        page.ReleasePixels();
         return texture;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime;
 using Raylib_cs;
 
 namespace Fernwhirl.Platform;
@@ -92,6 +93,10 @@ public static class WindowHost
             {
                 if (pictureAfter != null) session.Log.Info($"first picture (the loading screen) after {pictureAfter} ms");
                 session.Log.Info($"first frame after {SinceStart()} ms");
+                // Start-up leaves its drawing garbage and the uploaded pages' pixels behind: one compacting
+                // collection now, behind the loading screen, hands that memory back instead of carrying it all game.
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
             }
             // A window that comes back to the front may have lost its contents behind another one.
             if (Raylib.IsWindowFocused() != focused) changes.Invalidate();

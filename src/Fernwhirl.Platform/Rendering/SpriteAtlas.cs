@@ -44,5 +44,14 @@ public sealed class SpriteAtlas
         return frame;
     }
 
+    /// <summary>
+    /// Marks the pictures added so far as final: their pages take no more, and the window may drop their pixels once
+    /// it has uploaded them. Pictures added later go to new pages.
+    /// </summary>
+    public void Close()
+    {
+        foreach (var page in pages) page.Close();
+    }
+
     public SpriteFrame? Get(string name) => frames.TryGetValue(name, out var f) ? f : null;
 }

@@ -119,4 +119,28 @@ public sealed class AtlasPageTests
                 Assert.Equal(Pixels.At(label.Bitmap, x, y).A, page.Pixels[((r.Y + y) * page.Width + r.X + x) * 4 + 3]);
         }
     }
+
+    [Fact]
+    public void AClosedAtlasSendsNewPicturesToANewPageAndOnlyClosedPagesGiveUpTheirPixels()
+    {
+        var atlas = new SpriteAtlas();
+        using var first = Checker(4, 4);
+        using var second = Checker(4, 4);
+        var before = atlas.Add("first", first);
+        before.Page.ReleasePixels();
+        Assert.NotEmpty(before.Page.Pixels);
+
+        atlas.Close();
+        var after = atlas.Add("second", second);
+        Assert.NotSame(before.Page, after.Page);
+        Assert.False(after.Page.IsClosed);
+
+        before.Page.ReleasePixels();
+        Assert.Empty(before.Page.Pixels);
+        Assert.False(before.Page.TryAdd(second, out _));
+
+        before.Page.Clear();
+        Assert.Equal(before.Page.Width * before.Page.Height * 4, before.Page.Pixels.Length);
+        Assert.True(before.Page.TryAdd(second, out _));
+    }
 }
