@@ -38,7 +38,7 @@ public sealed class FernwhirlGame : IGame
     }
 
     /// <summary>The simulator's command, `simulate` (and `simulate merge`).</summary>
-    public int? RunCommand(string name, string[] args, PlatformLog log) => name == SimulateCommand.Command ? SimulateCommand.Run(args, log) : null;
+    public int? RunCommand(string name, string[] args, PlatformLog log) => name == SimulateCommand.Command ? SimulateCommand.Launch(args, log) : null;
 
     /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);

@@ -11,6 +11,22 @@ public static class SimulateCommand
 {
     public const string Command = "simulate";
 
+    // Every code path is compiled fully optimised the first time it runs: with tiered compilation, many threads
+    // spend the first seconds in slow first-tier and instrumented code while one background thread recompiles it,
+    // and a run of a few seconds on 15 workers burned twice the processor time of the same run with these.
+    private static readonly Dictionary<string, string> RuntimeSettings = new() { ["DOTNET_TieredCompilation"] = "0" };
+
+    /// <summary>
+    /// The command as typed: a simulation runs in a second process of this program started with the runtime
+    /// settings it wants (which a process can only be given as it starts); merges and help run here.
+    /// </summary>
+    public static int Launch(string[] args, PlatformLog log)
+    {
+        var simulates = args.Length == 0 || args[0] is not (SimulationMerge.Command or "--help" or "-h");
+        if (simulates && !Relaunch.IsRelaunched && Relaunch.Run([Command, .. args], RuntimeSettings, log) is { } status) return status;
+        return Run(args, log);
+    }
+
     public static int Run(string[] args, PlatformLog log)
     {
         if (args.Length > 0 && args[0] == SimulationMerge.Command) return SimulationMerge.Run(args[1..], log);
