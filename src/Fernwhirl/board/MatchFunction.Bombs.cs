@@ -48,51 +48,13 @@ public sealed partial class MatchFunction
         events.OnBombMade(bomb);
     }
 
-    /// <summary>Collects a going-off bomb's area into <see cref="bombList"/> and empties its cell.</summary>
+    /// <summary>Collects a going-off bomb's area (the rules' bomb areas) into <see cref="bombList"/> and empties its cell.</summary>
     public void SetBombListByBombType(MatchGardenElements matchCellObj)
     {
         int r = matchCellObj.row, c = matchCellObj.column;
-        switch (matchCellObj.type)
-        {
-            case MatchGardenElementsType.Bomb1: AddMatchCellInColumnToBombList(c); break;
-            case MatchGardenElementsType.Bomb2: AddMatchCellInRowToBombList(r); break;
-            case MatchGardenElementsType.Bomb3: AddSurroundingMatchCellToBombList(r, c, 1); break;
-            case MatchGardenElementsType.Bomb4: AddMatchCellInColumnToBombList(c); AddMatchCellInRowToBombList(r); break;
-            case MatchGardenElementsType.Bomb5:
-                AddMatchCellInColumnToBombList(c); AddMatchCellInColumnToBombList(c - 1); AddMatchCellInColumnToBombList(c + 1);
-                break;
-            case MatchGardenElementsType.Bomb6:
-                AddMatchCellInRowToBombList(r); AddMatchCellInRowToBombList(r - 1); AddMatchCellInRowToBombList(r + 1);
-                break;
-            case MatchGardenElementsType.Bomb7: AddSurroundingMatchCellToBombList(r, c, 2); break;
-            case MatchGardenElementsType.Bomb8: AddAllMatchCellToBombList(); break;
-        }
+        BombAreas.Cells(matchCellObj.Kind, r, c, area);
+        for (var i = 0; i < area.Count; i++) AddMatchCellToBombList(matchGardenElementsList[area[i] / gridSize, area[i] % gridSize]);
         if (InGrid(r, c) && matchGardenElementsList[r, c] == matchCellObj) matchGardenElementsList[r, c] = null;
-    }
-
-    public void AddMatchCellInColumnToBombList(int col)
-    {
-        if (col is < 0 or >= gridSize) return;
-        for (var r = 0; r < gridSize; r++) AddMatchCellToBombList(matchGardenElementsList[r, col]);
-    }
-
-    public void AddMatchCellInRowToBombList(int row)
-    {
-        if (row is < 0 or >= gridSize) return;
-        for (var c = 0; c < gridSize; c++) AddMatchCellToBombList(matchGardenElementsList[row, c]);
-    }
-
-    public void AddSurroundingMatchCellToBombList(int row, int col, int size)
-    {
-        for (var r = row - size; r <= row + size; r++)
-            for (var c = col - size; c <= col + size; c++)
-                if (InGrid(r, c)) AddMatchCellToBombList(matchGardenElementsList[r, c]);
-    }
-
-    public void AddAllMatchCellToBombList()
-    {
-        for (var r = 0; r < gridSize; r++)
-            for (var c = 0; c < gridSize; c++) AddMatchCellToBombList(matchGardenElementsList[r, c]);
     }
 
     public void AddMatchCellToBombList(MatchGardenElements? matchCellObj)

@@ -23,36 +23,12 @@ public sealed partial class MatchFunction
 
     public static (int Row, int Column) Step(int row, int column, int direction) => SwipeDirections.Step(row, column, direction);
 
-    /// <summary>Whether swapping the two pieces would line up three or more, or moves a bomb.</summary>
+    /// <summary>Whether swapping the two pieces would line up three or more, or moves a bomb (the rules' swap test).</summary>
     public bool CheckMovedObjMatches(MatchGardenElements? startMatchCell, MatchGardenElements? endMatchCell)
     {
         if (startMatchCell == null || endMatchCell == null) return false;
-        if (PieceKinds.IsBomb(startMatchCell.Kind) || PieceKinds.IsBomb(endMatchCell.Kind)) return true;
-        // Each moving piece is left out of the runs, so that it does not count itself at its old cell.
-        eliminableList.Clear();
-        var ok = LinesUpAt(startMatchCell.Kind, endMatchCell.row, endMatchCell.column, startMatchCell, null) ||
-                 LinesUpAt(endMatchCell.Kind, startMatchCell.row, startMatchCell.column, startMatchCell, endMatchCell);
-        return ok;
-    }
-
-    /// <summary>Whether a piece of this kind on (r, c) would stand in a line of three, the cell itself not looked at.</summary>
-    private bool LinesUpAt(int kind, int r, int c, MatchGardenElements left, MatchGardenElements? alsoLeft)
-    {
-        if (!PieceKinds.IsMatchable(kind)) return false;
-        return Run(kind, r, c, -1, 0, left, alsoLeft) + Run(kind, r, c, 1, 0, left, alsoLeft) >= minMatchCount ||
-               Run(kind, r, c, 0, -1, left, alsoLeft) + Run(kind, r, c, 0, 1, left, alsoLeft) >= minMatchCount;
-    }
-
-    private int Run(int kind, int r, int c, int dr, int dc, MatchGardenElements left, MatchGardenElements? alsoLeft)
-    {
-        var n = 0;
-        for (int rr = r + dr, cc = c + dc; (uint)rr < gridSize && (uint)cc < gridSize; rr += dr, cc += dc)
-        {
-            var p = matchGardenElementsList[rr, cc];
-            if (p == null || p.isFixed || (int)p.type != kind || p == left || p == alsoLeft) break;
-            n++;
-        }
-        return n;
+        model.Load(this);
+        return MatchRules.SwapActs(model, BoardModel.Index(startMatchCell.row, startMatchCell.column), BoardModel.Index(endMatchCell.row, endMatchCell.column));
     }
 
     public void StartExchange()
@@ -101,40 +77,18 @@ public sealed partial class MatchFunction
         MatchAndBlast();
     }
 
-    /// <summary>The runs of a kind through (r, c), the cell itself not looked at, into the two run lists.</summary>
+    /// <summary>The runs of a kind through (r, c), the cell itself not looked at and pieces already listed ending them, into the two run lists.</summary>
     public void CheckMatchAndAddRange(int r, int c, int kind)
     {
         verticalMatchedObjectsList.Clear();
         horizontalMatchedObjectsList.Clear();
-        if (!PieceKinds.IsMatchable(kind)) return;
-        Walk(verticalMatchedObjectsList, r, c, -1, 0, kind);
-        Walk(verticalMatchedObjectsList, r, c, 1, 0, kind);
-        Walk(horizontalMatchedObjectsList, r, c, 0, -1, kind);
-        Walk(horizontalMatchedObjectsList, r, c, 0, 1, kind);
-    }
-
-    /// <summary>Whether a piece is already in <see cref="eliminableList"/>; a plain reference scan, the list's hot use.</summary>
-    private bool IsListed(MatchGardenElements p)
-    {
-        var list = eliminableList;
-        for (var i = 0; i < list.Count; i++)
-            if (ReferenceEquals(list[i], p)) return true;
-        return false;
-    }
-
-    private bool RunsMatch() =>
-        verticalMatchedObjectsList.Count >= minMatchCount || horizontalMatchedObjectsList.Count >= minMatchCount;
-
-    private void Walk(List<MatchGardenElements> run, int r, int c, int dr, int dc, int kind)
-    {
-        for (var i = 1; i < gridSize; i++)
-        {
-            var rr = r + dr * i;
-            var cc = c + dc * i;
-            if (!InGrid(rr, cc)) return;
-            var p = matchGardenElementsList[rr, cc];
-            if (p == null || p.isFixed || p.Kind != kind || IsListed(p)) return;
-            run.Add(p);
-        }
+        model.Load(this);
+        probe.Clear();
+        for (var i = 0; i < eliminableList.Count; i++)
+            if (eliminableList[i] is { } p && InGrid(p.row, p.column) && matchGardenElementsList[p.row, p.column] == p)
+                probe.Mark(BoardModel.Index(p.row, p.column));
+        MatchRules.Runs(model, r, c, kind, probe);
+        for (var i = 0; i < probe.Vertical.Count; i++) verticalMatchedObjectsList.Add(PieceOn(probe.Vertical[i]));
+        for (var i = 0; i < probe.Horizontal.Count; i++) horizontalMatchedObjectsList.Add(PieceOn(probe.Horizontal[i]));
     }
 }

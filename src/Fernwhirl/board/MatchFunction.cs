@@ -36,10 +36,23 @@ public sealed partial class MatchFunction : Component
     public List<(int Row, int Column)> bombPos = new(16);
     public int comboCount;
 
+    // The rules run on a plain model of the board, mirrored from the piece grid before each use.
+    private readonly BoardModel model = new();
+    private readonly MatchPass pass = new();
+    private readonly MatchPass probe = new();
+    private readonly List<int> area = new(64);
+
     /// <summary>What the rules did, for sound, effects and the head-up display to show.</summary>
     public readonly BoardEvents events = new();
 
     protected override void Awake() => SceneInstance.Register(this);
+
+    /// <summary>The board's model mirrored from the piece grid as it stands; valid until the next rule runs.</summary>
+    public BoardModel LoadModel()
+    {
+        model.Load(this);
+        return model;
+    }
 
     public void SetMatchCellToMap(int row, int column, MatchGardenElements? piece) => matchGardenElementsList[row, column] = piece;
 

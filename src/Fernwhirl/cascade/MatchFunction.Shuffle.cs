@@ -16,23 +16,18 @@ public sealed partial class MatchFunction
     /// <summary>Shuffles dealt since the counter was last zeroed; the simulator reads it.</summary>
     public int shuffleCount;
 
-    /// <summary>True when no swap on the board can act: the board is dead and needs a shuffle.</summary>
+    /// <summary>True when no swap on the board can act: the board is dead and needs a shuffle (the rules' dead-board test).</summary>
     public bool CheckMapNeedSuffle()
     {
-        for (var r = 0; r < gridSize; r++)
-            for (var c = 0; c < gridSize; c++)
-                if (CheckMatchCellCanMatch(r, c)) return false;
-        return true;
+        model.Load(this);
+        return MatchRules.IsDead(model);
     }
 
     public bool CheckMatchCellCanMatch(int row, int columns)
     {
-        var p = GetCellFromMap(row, columns);
-        if (p == null) return false;
-        if (PieceKinds.IsBomb(p.Kind))
-            return MovableAt(row, columns + 1) || MovableAt(row + 1, columns) || MovableAt(row, columns - 1) || MovableAt(row - 1, columns);
-        if (!PieceKinds.IsMatchable(p.Kind)) return false;
-        return SwapActs(p, row, columns + 1) || SwapActs(p, row + 1, columns) || SwapActs(p, row, columns - 1) || SwapActs(p, row - 1, columns);
+        if (!InGrid(row, columns)) return false;
+        model.Load(this);
+        return MatchRules.CanAct(model, row, columns);
     }
 
     /// <summary>Deals every movable object at random onto the cells movable objects held, then resumes play.</summary>
@@ -84,15 +79,5 @@ public sealed partial class MatchFunction
     {
         var game = GameManager.instance;
         if (game != null && game.isGaming && game.canTap && !hasBomb) game.OnGameOverHandler();
-    }
-
-    private bool MovableAt(int r, int c) => GetCellFromMap(r, c) is { isFixed: false };
-
-    private bool SwapActs(MatchGardenElements p, int r, int c)
-    {
-        var other = GetCellFromMap(r, c);
-        // A fixed neighbour refuses the swap, so a line it would make is no way out of a dead board.
-        if (other == null || other.isFixed || p.isFixed) return false;
-        return CheckMovedObjMatches(p, other);
     }
 }
