@@ -1,14 +1,15 @@
 #!/usr/bin/env bash
-# CPU use of the window with a level on screen and nothing moving: starts the built game under Xvfb, waits
-# 3 s for the level to settle, then samples /proc/PID/stat over 10 s. Prints percent of one core and the peak
-# resident memory. Usage: bash tools/idle-cpu.sh [EXECUTABLE] [SCRIPT]
+# CPU use of the window: starts the built game under Xvfb, waits 3 s for the level to settle, then samples
+# /proc/PID/stat over 10 s. Prints percent of one core and the peak resident memory. With no game arguments the
+# level sits still; to measure play, pass a bot's replay (see `simulate --scripts`) after `--`:
+#   bash tools/idle-cpu.sh [EXECUTABLE] [-- --seed S --levels FILE --script FILE]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 exe=${1:-src/Fernwhirl/bin/Release/net10.0/Fernwhirl}
-script=${2:-}
+shift || true
+[ "${1:-}" = "--" ] && shift
 data=$(mktemp -d)
-args=(--data-dir "$data" --frames 100000)
-[ -n "$script" ] && args+=(--script "$script")
+args=(--data-dir "$data" --frames 100000 "$@")
 xvfb-run -a -s "-screen 0 1280x1440x24" "$exe" "${args[@]}" >/dev/null 2>&1 &
 runner=$!
 pid=""
