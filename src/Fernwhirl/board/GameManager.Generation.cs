@@ -160,7 +160,9 @@ public sealed partial class GameManager
                 }
                 if (a == -1) continue;
                 var piece = Place(r, c, a);
-                if (piece != null) match.SetMatchCellToMap(r, c, piece);
+                if (piece == null) continue;
+                piece.holdsCapSlot = PieceKinds.RollCapIndex(a) >= 0;
+                match.SetMatchCellToMap(r, c, piece);
             }
         Engine.Log.Info(GridText());
     }

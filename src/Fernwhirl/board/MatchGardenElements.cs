@@ -22,6 +22,9 @@ public sealed class MatchGardenElements : Component
     public Vector2 endTouchPosition;
     public int lastRow;
 
+    /// <summary>A capped obstacle the weighted roll put on the board (not a preset one): it holds a slot of its cap until it goes.</summary>
+    public bool holdsCapSlot;
+
     /// <summary>The picture of the piece (of plain pieces, the awake one), for colour and sorting changes.</summary>
     public Sprite? sprite;
 
@@ -56,6 +59,7 @@ public sealed class MatchGardenElements : Component
         row = pos.Row;
         column = pos.Column;
         lastRow = row;
+        holdsCapSlot = false;
         if (PieceKinds.IsBomb(Kind)) BombShowAni();
         else if (PieceKinds.IsPlain(Kind)) ResetCake();
     }

@@ -78,7 +78,6 @@ public sealed partial class MatchFunction
     public void DestroyMatchCell(MatchGardenElements piece)
     {
         int r = piece.row, c = piece.column, kind = piece.Kind;
-        var data = MatchDataManager.instance;
         if (PieceKinds.IsBomb(kind)) SetBombListByBombType(piece);
         if (PieceKinds.IsMatchable(kind))
         {
@@ -95,8 +94,7 @@ public sealed partial class MatchFunction
                 dropList.Remove(piece);
                 break;
         }
-        var cap = PieceKinds.RemovalCapIndex(kind);
-        if (cap >= 0 && data != null) Lower(ref data.liveObstacles[cap]);
+        FreeCapSlot(piece);
         events.OnPieceCleared(piece);
         if (PieceKinds.IsBomb(kind))
         {
@@ -227,19 +225,26 @@ public sealed partial class MatchFunction
     private void NextStage(MatchGardenElements old, int kind)
     {
         int r = old.row, c = old.column, fromKind = old.Kind;
+        var holdsCapSlot = old.holdsCapSlot;
         DestroyMatchCell(old);
         var fresh = GameManager.instance?.Place(r, c, kind);
         matchGardenElementsList[r, c] = fresh;
-        if (fresh != null) events.OnObstacleStaged(fromKind, fresh);
+        if (fresh == null) return;
+        // A random pumpkin keeps its slot through its stages and frees it when its last stage goes.
+        fresh.holdsCapSlot = holdsCapSlot;
+        events.OnObstacleStaged(fromKind, fresh);
     }
 
     /// <summary>
-    /// Lowers a live-obstacle count, never below 0: preset obstacles were never counted, and a count pushed below 0
-    /// by their removal would let the refill put more random ones on the board than the level's cap.
+    /// Frees the cap slot an obstacle from the weighted roll held, as it leaves the board: the live counts are what
+    /// random rolls keep on the board, so a preset obstacle going frees nothing.
     /// </summary>
-    private static void Lower(ref int counter)
+    private static void FreeCapSlot(MatchGardenElements piece)
     {
-        if (counter > 0) counter--;
+        var cap = PieceKinds.RemovalCapIndex(piece.Kind);
+        if (cap < 0 || !piece.holdsCapSlot || MatchDataManager.instance is not { } data) return;
+        if (data.liveObstacles[cap] > 0) data.liveObstacles[cap]--;
+        piece.holdsCapSlot = false;
     }
 
     private void EmptyCell(int r, int c, MatchGardenElements piece)

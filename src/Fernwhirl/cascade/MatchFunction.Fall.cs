@@ -222,8 +222,7 @@ public sealed partial class MatchFunction
             var below = melon.row < gridSize - 1 ? melon.row + 1 : melon.row;
             MatchDataManager.instance?.Tags(melon);
             matchGardenElementsList[melon.row, melon.column] = null;
-            var cap = PieceKinds.RemovalCapIndex(melon.Kind);
-            if (MatchDataManager.instance is { } data && cap >= 0) Lower(ref data.liveObstacles[cap]);
+            FreeCapSlot(melon);
             events.OnMelonCollected(melon);
             events.OnPieceCleared(melon);
             melon.DropAnime(map.CellPosition(below, melon.column).Y);
@@ -285,6 +284,7 @@ public sealed partial class MatchFunction
         piece.Owner.SetParent(game.ParentObj, worldPositionStays: true);
         piece.Owner.LocalScale = Vector2.One;
         piece.Init((MatchGardenElementsType)kind, (row, column));
+        piece.holdsCapSlot = PieceKinds.RollCapIndex(kind) >= 0;
         // Hidden until the step's placement shows it and moves it into its cell.
         piece.Owner.SetActive(false);
         matchGardenElementsList[row, column] = piece;

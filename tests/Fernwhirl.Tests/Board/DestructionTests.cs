@@ -127,4 +127,46 @@ public class DestructionTests
         Assert.Equal(5, rig.Game.RollByJudgmemt(5));
         Assert.NotEqual(5, rig.Game.RollByJudgmemt(5));
     }
+
+    [Theory]
+    [InlineData('f', 5, "10,10,10,10,10,1000", "1,0,0,0,0,0,0")]
+    [InlineData('w', 7, "10,10,10,10,10,0,0,1000", "0,0,1,0,0,0,0")]
+    public void DestroyingAPresetObstacleFreesNoSlotForARandomOne(char code, int kind, string weights, string caps)
+    {
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (3, 3, code)), weights: weights, caps: caps).Settle();
+        Refill(rig, 0, 0);
+        Assert.True(kind == rig.KindAt(0, 0), "the refill rolled one:\n" + rig.Rows());
+
+        rig.Match.DestroyMatchCell(rig.Match.GetCellFromMap(3, 3)!);
+        // The random one still stands, so the cap of 1 is reached: a roll of the kind gives a plain piece.
+        Assert.Equal(1, rig.Data.liveObstacles[PieceKinds.RollCapIndex(kind)]);
+        Assert.True(PieceKinds.IsPlain(rig.Game.RollByJudgmemt(kind)));
+        rig.Match.DestroyMatchCell(rig.Match.GetCellFromMap(0, 0)!);
+        Assert.Equal(kind, rig.Game.RollByJudgmemt(kind));
+    }
+
+    [Fact]
+    public void ARandomPumpkinFreesItsSlotOnlyWhenItsLastStageGoes()
+    {
+        var rig = new BoardRig().Load(Boards.Calm, weights: "10,10,10,10,10,0,0,0,0,0,1000", caps: "0,0,0,0,0,1,0").Settle();
+        Refill(rig, 0, 0);
+        Assert.Equal(10, rig.KindAt(0, 0));
+        for (var hit = 0; hit < 2; hit++)
+        {
+            rig.Match.AddToAfterBlastList(0, 0);
+            rig.Match.DealAfterDestory();
+            Assert.Equal(1, rig.Data.gamingMax13);
+        }
+        rig.Match.AddToAfterBlastList(0, 0);
+        rig.Match.DealAfterDestory();
+        Assert.Equal(0, rig.Data.gamingMax13);
+    }
+
+    /// <summary>Empties a cell of the top row and lets the fall refill it with a rolled piece.</summary>
+    private static void Refill(BoardRig rig, int row, int column)
+    {
+        rig.Lift(row, column);
+        rig.Match.StartTryFallDown();
+        rig.Settle();
+    }
 }
