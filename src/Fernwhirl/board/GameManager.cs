@@ -55,12 +55,11 @@ public sealed partial class GameManager : Component
 
     public void SetLevelMode()
     {
-        ResetAll();
-        MatchFunction.instance?.events.OnLevelShown();
+        if (ResetAll()) MatchFunction.instance?.events.OnLevelShown();
     }
 
-    /// <summary>Full level start for the player's current level.</summary>
-    public void ResetAll()
+    /// <summary>Full level start for the player's current level; false when the start was abandoned.</summary>
+    public bool ResetAll()
     {
         var levelIndex = GameDataManager.instance?.levelID ?? 0;
         var levels = LevelManager.instance;
@@ -68,10 +67,11 @@ public sealed partial class GameManager : Component
         if (record == null)
         {
             Engine.Log.Error($"Level {levelIndex + 1} has no record; the level does not start.");
-            return;
+            AbandonStart();
+            return false;
         }
         usingLevelID = LevelManager.RecordIndexFor(levelIndex, levels!.Count);
-        StartLevel(record, levelIndex);
+        return StartLevel(record, levelIndex);
     }
 
     /// <summary>Starts a level from a record; false (with an error) when the record is malformed.</summary>
@@ -87,7 +87,7 @@ public sealed partial class GameManager : Component
         if (!record.IsWellFormed(out var problem))
         {
             Engine.Log.Error($"Level {levelIndex + 1} is malformed ({problem}); the level does not start.");
-            return false;
+            return AbandonStart();
         }
         usingLevelData = record;
         var data = MatchDataManager.instance!;
@@ -96,8 +96,7 @@ public sealed partial class GameManager : Component
         data.ZeroObstacleCounters();
         AnalysisLevelData(record);
         data.SetGoals(tagsDataList, record);
-        if (MapFunction.instance?.LoadMap(record.mapData) != true) return false;
-        if (!SetNewMap(record)) return false;
+        if (MapFunction.instance?.LoadMap(record.mapData) != true || !SetNewMap(record)) return AbandonStart();
         canTap = true;
         match.events.OnLevelStarted();
         DataManager.instance?.DataUpload("level" + (levelIndex + 1));
@@ -112,6 +111,22 @@ public sealed partial class GameManager : Component
         weightDataList = LevelListField.ParseInts(weightData);
         maxDataList = LevelListField.ParseInts(maxData);
         tagsDataList = LevelListField.ParseInts(tagsData);
+    }
+
+    /// <summary>
+    /// Leaves a start that cannot go on with nothing of it behind: no routine, an empty board, input closed; the
+    /// screens hear of it and take the player back to the menu. Always false, the start's result.
+    /// </summary>
+    private bool AbandonStart()
+    {
+        var match = MatchFunction.instance;
+        match?.StopAll();
+        match?.LevelClearAllMatchCell();
+        RecoverAll();
+        isGaming = false;
+        canTap = false;
+        match?.events.OnLevelAbandoned();
+        return false;
     }
 
     /// <summary>Returns every board object under the board parent to its pool.</summary>

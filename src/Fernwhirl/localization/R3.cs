@@ -35,7 +35,7 @@ public static class R3
             // Keys of the ads, consent and store windows, after the original table.
             "TitleConsent,TxtConsentBody,BtnConsentAccept,BtnConsentManage,BtnConsentReject,TxtConsentAds,TxtConsentMeasure," +
             "BtnConsentSave,TitlePrivacyOptions,TitleCheckout,TxtCheckoutAsk,BtnBuy,BtnCancel,TxtCheckoutProcessing,TxtAdTag," +
-            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore";
+            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore,TxtLevelNotStarted";
 
         public static readonly ZeliString AppName;
         public static readonly ZeliString BtnChose;
@@ -200,6 +200,7 @@ public static class R3
         public static readonly ZeliString TxtVideoNotReady;
         public static readonly ZeliString TxtRestored;
         public static readonly ZeliString TxtNothingToRestore;
+        public static readonly ZeliString TxtLevelNotStarted;
 
         static strings()
         {
@@ -366,6 +367,7 @@ public static class R3
             TxtVideoNotReady = new ZeliString("TxtVideoNotReady");
             TxtRestored = new ZeliString("TxtRestored");
             TxtNothingToRestore = new ZeliString("TxtNothingToRestore");
+            TxtLevelNotStarted = new ZeliString("TxtLevelNotStarted");
         }
     }
 

@@ -1,3 +1,5 @@
+using QuillonEngine.Localization;
+using Tallowkit.CommonToolComponents;
 using Kind = Orvane.MatchThree_Fernwhirl.MatchGardenElementsType;
 
 namespace Orvane.MatchThree_Fernwhirl;
@@ -9,6 +11,8 @@ namespace Orvane.MatchThree_Fernwhirl;
 /// </summary>
 public static class BoardPresentation
 {
+    public const float AbandonedNoticeSeconds = 3f;
+
     public static void Listen(BoardEvents events)
     {
         events.LevelStarting += static () => AniManager.instance?.HideAllUIAni();
@@ -19,6 +23,11 @@ public static class BoardPresentation
             SoundManager.instance?.PlayStartSound();
         };
         events.LevelShown += static () => GameUI.instance?.ShowLevelUI();
+        events.LevelAbandoned += static () =>
+        {
+            TipsManager.instance?.ShowMessage((string?)R3.strings.TxtLevelNotStarted ?? "", AbandonedNoticeSeconds);
+            LevelExit.ToMenu();
+        };
         events.GoalsChanged += static () => GameUI.instance?.UpdateLevelUI();
         events.SwapStarted += static (_, _) =>
         {

@@ -156,8 +156,9 @@ public class ManagerTests
     {
         var scene = new LocalizedTestScene();
         var manager = scene.Manager;
-        // The table's 138 keys, the desktop game's two save notices and its 23 texts of the local ads, consent and store.
-        Assert.Equal(138 + 2 + 23, manager.GetStringMaxRange());
+        // The table's 138 keys, the desktop game's two save notices, its 23 texts of the local ads, consent and store,
+        // and the notice of an abandoned level start.
+        Assert.Equal(138 + 2 + 23 + 1, manager.GetStringMaxRange());
         Assert.Equal(new[] { "strings", "audios", "sprites" }, manager.Keys.Keys);
 
         var french = new LocalizedLanguage(new List<StringKV> { new("BtnClose", "Fermer"), new("Stray", "x") }) { Language = Language.French };

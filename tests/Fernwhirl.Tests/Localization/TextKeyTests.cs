@@ -27,13 +27,15 @@ public class TextKeyTests
     public void StringTableHas138KeysInOrderEachNamedAfterItsMember()
     {
         var names = R3.strings.Names.Split(',');
-        // The 138 keys of the table, the desktop game's own save notices, and the texts of its local ads, consent and store.
-        Assert.Equal(138 + 2 + 23, names.Length);
+        // The 138 keys of the table, the desktop game's own save notices, the texts of its local ads, consent and store,
+        // and the notice of an abandoned level start.
+        Assert.Equal(138 + 2 + 23 + 1, names.Length);
         Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("AppName", names[0]);
         Assert.Equal("Txtclose", names[76]);
         Assert.Equal("TxtUseGemsAsPriority", names[138 + 2 - 1]);
-        Assert.Equal("TxtNothingToRestore", names[^1]);
+        Assert.Equal("TxtNothingToRestore", names[^2]);
+        Assert.Equal("TxtLevelNotStarted", names[^1]);
 
         var fields = typeof(R3.strings).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.FieldType == typeof(ZeliString)).ToArray();

@@ -1,7 +1,10 @@
 using System.Text;
 using System.Text.Json;
 using Fernwhirl.Tests.Game;
+using Fernwhirl.Platform;
 using Orvane.MatchThree_Fernwhirl;
+using QuillonEngine.Localization;
+using Tallowkit.CommonToolComponents;
 
 namespace Fernwhirl.Tests.Screens;
 
@@ -134,6 +137,35 @@ public sealed class ScreenFindingsTests
         foreach (var child in AniManager.instance!.TextAniParent!.Children)
             if (child.ActiveSelf && child.GetComponent<TagIconAnime>() != null) n++;
         return n;
+    }
+
+    [Fact]
+    public void ALevelStartThatIsAbandonedLeavesAnEmptyBoardTellsThePlayerAndGoesBackToTheMenu()
+    {
+        var game = new GameFixture();
+        game.Step(2);
+        // More hidden items than the one layer of tiles has room for: the start stops half way.
+        var levels = LevelManager.instance!.levelDataList;
+        var record = levels[0];
+        levels[0] = new LevelData
+        {
+            levelID = 1, moveCount = 20, weightData = record.weightData, maxData = "0,0,0,0,0,0,1",
+            tagsData = "0,0,0,0,0,0,0,0,0,0,0,1,70,0,0,0,0,0", mapData = record.mapData, cellData = record.cellData,
+        };
+        StatusScreen.instance!.BtnPlay();
+        game.Step();
+
+        Assert.False(GameManager.instance!.isGaming);
+        Assert.Empty(GameManager.instance.ParentObj!.Children);
+        for (var r = 0; r < 8; r++)
+            for (var c = 0; c < 8; c++)
+                Assert.Null(MatchFunction.instance!.GetCellFromMap(r, c));
+        Assert.True(StatusScreen.instance.IsShowing, "back on the menu");
+        Assert.False(GameUI.instance!.Map?.ActiveSelf ?? false, "the level screen stays hidden");
+        var tips = TipsManager.instance!;
+        Assert.True(tips.isShowing);
+        Assert.Equal((string?)R3.strings.TxtLevelNotStarted, tips.messageTransform!.GetComponent<UILabel>()!.Text);
+        Assert.Contains(game.Log, l => l.Contains("the level does not start"));
     }
 
     /// <summary>The game on a level file of one level with every cell open and left to the random fill.</summary>

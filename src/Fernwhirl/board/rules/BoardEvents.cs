@@ -21,6 +21,9 @@ public sealed class BoardEvents
     /// <summary>A level's board is laid and input is open.</summary>
     public event Action? LevelStarted;
 
+    /// <summary>A level's start was abandoned (its record cannot be laid); the board was left empty.</summary>
+    public event Action? LevelAbandoned;
+
     /// <summary>The level's screen is to show (after <see cref="LevelStarted"/>, from the menu's play button).</summary>
     public event Action? LevelShown;
 
@@ -80,6 +83,7 @@ public sealed class BoardEvents
 
     public void OnLevelStarting() => LevelStarting?.Invoke();
     public void OnLevelStarted() => LevelStarted?.Invoke();
+    public void OnLevelAbandoned() => LevelAbandoned?.Invoke();
     public void OnLevelShown() => LevelShown?.Invoke();
     public void OnGoalsChanged() => GoalsChanged?.Invoke();
     public void OnSwapStarted(MatchGardenElements swiped, MatchGardenElements other) => SwapStarted?.Invoke(swiped, other);
