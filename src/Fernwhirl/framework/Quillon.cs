@@ -60,7 +60,7 @@ public sealed class Quillon : Singleton<Quillon>
     public static Routine ForRealTime(float duration, Action action, Action? callback = null) =>
         Instance.StartRoutine(Repeat(duration, action, callback, realTime: true));
 
-    /// <summary>Tests the predicate now and at every fixed step; runs the action while it holds, then the callback.</summary>
+    /// <summary>Tests the predicate at every fixed step from the next one on (not at the call); runs the action while it holds, then the callback.</summary>
     public static Routine While(Func<bool> predicate, Action? action = null, Action? callback = null)
     {
         ArgumentNullException.ThrowIfNull(predicate);
@@ -260,6 +260,7 @@ public sealed class Quillon : Singleton<Quillon>
 
     private static IEnumerator WhileSteps(Func<bool> predicate, Action? action, Action? callback)
     {
+        yield return Wait.FixedStep();
         while (predicate())
         {
             action?.Invoke();

@@ -70,14 +70,25 @@ public class FrameworkTests
     }
 
     [Fact]
-    public void WhileRunsAtFixedStepsUntilThePredicateFails()
+    public void WhileTestsItsPredicateFirstAtTheNextFixedStepAndThenAtEveryOne()
     {
         var game = Started();
         var steps = 0;
         var ended = false;
-        Quillon.While(() => steps < 5, () => steps++, () => ended = true);
-        game.StepSeconds(0.2);
-        Assert.Equal(5, steps);
+        Quillon.While(() => steps < 100, () => steps++, () => ended = true);
+        Assert.Equal(0, steps);
+        // Nine more frames of 1/60 s bring the game to 10/60 s, in which eight fixed steps of 0.02 s fall due (none
+        // before the call): eight runs, not one per frame.
+        game.Step(9);
+        Assert.Equal(8, steps);
+        Assert.False(ended);
+
+        var calls = 0;
+        Quillon.While(() => { calls++; return false; }, null, () => ended = true);
+        Assert.Equal(0, calls);
+        Assert.False(ended);
+        game.Step(2);
+        Assert.Equal(1, calls);
         Assert.True(ended);
     }
 
