@@ -24,6 +24,18 @@ public sealed class EngineServices
     /// </summary>
     public bool DrawsNothing { get; init; }
 
+    /// <summary>
+    /// A development build: the framework's debug lines are written to the log. Off in a Release build, so they
+    /// never reach a player's log file or stderr.
+    /// </summary>
+    public bool DevelopmentBuild { get; init; } = IsDebugBuild;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     /// <summary>Folder of the game's content files (fonts, levels), or null when there is none.</summary>
     public string? ContentDir { get; init; }
 

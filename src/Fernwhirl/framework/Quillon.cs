@@ -31,17 +31,10 @@ public sealed class Quillon : Singleton<Quillon>
 
     public static bool IsPaused => Instance.mIsPaused;
 
-    /// <summary>The logger switch: on only in a Debug build and while "ENABLE_LOG" is 1.</summary>
+    /// <summary>The logger switch: on only in a development build and while "ENABLE_LOG" is 1.</summary>
     public static bool EnableLog
     {
-        get
-        {
-#if DEBUG
-            return Engine.Current?.Prefs.GetInt(EnableLogKey, 1) == 1;
-#else
-            return false;
-#endif
-        }
+        get => Engine.Current is { } engine && engine.Services.DevelopmentBuild && engine.Prefs.GetInt(EnableLogKey, 1) == 1;
         set => Engine.Current?.Prefs.SetInt(EnableLogKey, value ? 1 : 0);
     }
 

@@ -1,5 +1,6 @@
 using Fernwhirl.Platform;
 using QuillonEngine.Localization;
+using QuillonEngine.Utils;
 
 namespace Tallowkit.CommonToolComponents;
 
@@ -19,7 +20,7 @@ public sealed class StartLanguage : Component
     protected override void Start()
     {
         var stored = Engine.Prefs.GetString(Flag.UserLanguagePreferenceKey, NeverChosen);
-        Engine.Log.Info("userlanguage" + stored);
+        Debugger.Log("userlanguage" + stored);
         if (stored != NeverChosen)
         {
             Changelanguage(stored);

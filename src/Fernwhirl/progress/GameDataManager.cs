@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fernwhirl.Platform;
+using QuillonEngine.Utils;
 using Tallowkit.CommonToolComponents;
 
 namespace Orvane.MatchThree_Fernwhirl;
@@ -115,11 +116,11 @@ public sealed class GameDataManager : Component
         var stamp = DayStamp.For(Engine.Clock.LocalNow);
         toolDailyReflash = 3;
         lifeDailyReflash = 1;
-        Engine.Log.Info("!!!!!DetermineNewDay");
-        Engine.Log.Info("tmpDay" + stamp);
+        Debugger.Log("!!!!!DetermineNewDay");
+        Debugger.Log("tmpDay" + stamp);
         if (stamp != lastDay)
         {
-            Engine.Log.Info("!!!!!newDay");
+            Debugger.Log("!!!!!newDay");
             lastDay = stamp;
             dailyTool1 = dailyTool2 = dailyTool3 = dailyTool4 = toolDailyReflash;
             dailyLifeCount = dailyInfiniteCount = lifeDailyReflash;

@@ -193,4 +193,30 @@ public class FrameworkTests
         Assert.True(list.TrueForAny(n => n == 9));
         Assert.Equal(new[] { 2, 2 }, ListExtensions.Where(list, n => n < 5));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DebugLinesOfTheDayAndLanguageChecksReachOnlyADevelopmentBuildsLog(bool developmentBuild)
+    {
+        var test = EngineServices.ForTests(new ManualClock(GameFixture.DefaultStart));
+        var lines = new List<string>();
+        test.Log.LineWritten += lines.Add;
+        var engine = new Engine(new EngineServices
+        {
+            Clock = test.Clock, Log = test.Log, Prefs = test.Prefs, Device = test.Device, ContentDir = test.ContentDir,
+            DevelopmentBuild = developmentBuild,
+        });
+        Orvane.MatchThree_Fernwhirl.GameScene.Build(engine, new Orvane.MatchThree_Fernwhirl.GameOptions());
+        var input = new InputFrame();
+        for (var i = 0; i < 3; i++)
+        {
+            ((ManualClock)test.Clock).Advance(GameFixture.FrameSeconds);
+            engine.RunFrame(input);
+        }
+
+        string[] debugLines = ["!!!!!DetermineNewDay", "tmpDay", "!!!!!newDay", "userlanguagenull"];
+        foreach (var debug in debugLines)
+            Assert.True(developmentBuild == lines.Any(l => l.Contains(debug, StringComparison.Ordinal)), $"'{debug}' in the log: {!developmentBuild}");
+    }
 }
