@@ -8,6 +8,7 @@ public static class BoardState
         var game = GameManager.instance;
         var match = MatchFunction.instance;
         if (game == null || match == null) return false;
-        return game.canTap && !GameManager.BlockTap() && !match.IsBusy;
+        // Once the level has ended, its win or fail window is open over a board that has come to rest.
+        return game.canTap && !match.IsBusy && (!GameManager.BlockTap() || game.verdict.Length > 0);
     }
 }

@@ -154,7 +154,7 @@ public sealed partial class GameManager : Component
             var player = GameDataManager.instance;
             player?.SetLevelID();
             Engine.Log.Info($"Level won with {data.restMoves} moves left.");
-            // The win window opens here (GameOver.WinUIShow) and the levels-won mission counts (MissionManager.AddMissionNum(5)).
+            // The levels-won mission counts here (MissionManager.AddMissionNum(5)).
             DataManager.instance?.DataUpload("Pass" + (player?.levelID ?? usingLevelID + 1));
         }
         else if (data.restMoves <= 0)
@@ -167,10 +167,9 @@ public sealed partial class GameManager : Component
             var player = GameDataManager.instance;
             Engine.Log.Info($"Level lost with {data.JudgmemtNum()} goal pieces open.");
             LifeManager.instance?.LostLife();
-            // The fail window opens here (GameOver.FailUIShow).
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
-        // The banners hide and the win and fail windows open on the verdict event; after either result the rate-us
+        // The banners hide and the win or fail window opens on the verdict event; after either result the rate-us
         // prompt may show (RateUsManger.RateUIAutoShow).
         MatchFunction.instance?.events.OnVerdictGiven(verdictGiven);
     }

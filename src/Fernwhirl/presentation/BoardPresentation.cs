@@ -15,7 +15,12 @@ public static class BoardPresentation
 
     public static void Listen(BoardEvents events)
     {
-        events.LevelStarting += static () => AniManager.instance?.HideAllUIAni();
+        events.LevelStarting += static () =>
+        {
+            AniManager.instance?.HideAllUIAni();
+            // However a level starts (a button, a script, the simulator), the last level's window closes.
+            GameOver.instance?.HideAll();
+        };
         events.LevelStarted += static () =>
         {
             GameUI.instance?.SetLevelUI();
@@ -65,6 +70,8 @@ public static class BoardPresentation
         events.VerdictGiven += static verdict =>
         {
             if (verdict != LevelVerdict.GoesOn) AniManager.instance?.HideAllUIAni();
+            if (verdict == LevelVerdict.Won) GameOver.instance?.WinUIShow();
+            else if (verdict == LevelVerdict.Lost) GameOver.instance?.FailUIShow();
         };
     }
 

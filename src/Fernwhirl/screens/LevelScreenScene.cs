@@ -29,6 +29,11 @@ public static class LevelScreenScene
         var windows = Canvas(engine, "LevelWindows", WindowsOrder);
         gate.windowRoots.Add(LevelWindowsLayout.BuildTips(windows));
         gate.windowRoots.Add(LevelWindowsLayout.BuildPause(windows));
+        gate.windowRoots.Add(GameOverLayout.Build(windows));
+        // Built after the win and fail windows, so that the shop and the celebrations open over them.
+        gate.windowRoots.Add(LivesLayout.BuildShop(windows));
+        gate.windowRoots.Add(LivesLayout.BuildLifeAnime(windows));
+        gate.windowRoots.Add(LivesLayout.BuildGift(windows));
     }
 
     /// <summary>Starts drawing the level screen's pictures on worker threads, ahead of the engine that will use them.</summary>

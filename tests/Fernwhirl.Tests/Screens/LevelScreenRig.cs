@@ -18,6 +18,20 @@ public static class LevelScreenRig
         return game;
     }
 
+    /// <summary>Ends the running level: every goal met, or no move left with goals open.</summary>
+    public static void Finish(GameFixture game, bool won)
+    {
+        var data = MatchDataManager.instance!;
+        if (won)
+        {
+            Array.Clear(data.goalCounters);
+            data.gamingTagAll = data.gamingTagScore = 0;
+        }
+        else data.restMoves = 0;
+        GameManager.instance!.OnGameOverHandler();
+        game.Step();
+    }
+
     public static void Click(GameFixture game, string name)
     {
         var button = FindDeep(game.Engine, name)?.GetComponent<UIButton>();
