@@ -1,24 +1,15 @@
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// A plain copy of a settled board and the goals still open, for bots to try swipes on without touching the game.
-/// Cells are indexed row * 8 + column, row 0 at the top.
+/// A copy of a settled board's model and the goals still open, for bots to try swipes on with the rules without
+/// touching the game. Cells are indexed row * 8 + column, row 0 at the top.
 /// </summary>
 public sealed class BoardCopy
 {
-    public const int Size = MatchFunction.gridSize;
-    public const int Empty = -1;
-    public const int Missing = -2;
+    public const int Size = BoardModel.Size;
 
-    /// <summary>Piece kind per cell, <see cref="Empty"/> or <see cref="Missing"/>.</summary>
-    public int[] Kinds { get; } = new int[Size * Size];
-
-    public bool[] Fixed { get; } = new bool[Size * Size];
-
-    /// <summary>Tile layers still on each cell: 0, 1 or 2.</summary>
-    public int[] Tiles { get; } = new int[Size * Size];
-
-    public bool[] Hidden { get; } = new bool[Size * Size];
+    /// <summary>The board: kinds, fixed pieces, tile layers, hidden items.</summary>
+    public BoardModel Model { get; } = new();
 
     /// <summary>The goal counter each kind's removal lowers (0 when that goal is met or was never asked).</summary>
     public int[] GoalOf { get; } = new int[PieceKinds.Count];
@@ -38,20 +29,11 @@ public sealed class BoardCopy
 
     public int RobotGoal { get; private set; }
 
-    public static int Index(int row, int column) => row * Size + column;
+    public static int Index(int row, int column) => BoardModel.Index(row, column);
 
     public void Load(MatchFunction match, MapFunction map, MatchDataManager data)
     {
-        for (var r = 0; r < Size; r++)
-            for (var c = 0; c < Size; c++)
-            {
-                var i = Index(r, c);
-                var p = match.matchGardenElementsList[r, c];
-                Kinds[i] = !map.HasCell(r, c) ? Missing : p?.Kind ?? Empty;
-                Fixed[i] = p?.isFixed ?? false;
-                Tiles[i] = match.tile2List[r, c] != null ? 2 : match.tile1List[r, c] != null ? 1 : 0;
-                Hidden[i] = match.hideList[r, c] != null;
-            }
+        Model.Load(match, map, layers: true);
         for (var k = 0; k < PieceKinds.Count; k++) GoalOf[k] = data.CounterOf(k);
         TilesWanted = data.gamingTagTile1 + data.gamingTagTile2 > 0;
         HiddenWanted = data.gamingTag16 > 0;

@@ -24,11 +24,7 @@ public class SwipeScorerTests
         var lines = rows.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         for (var r = 0; r < 8; r++)
             for (var c = 0; c < 8; c++)
-            {
-                var kind = Fernwhirl.Tests.Board.BoardRig.KindOf(lines[r][c]);
-                board.Kinds[BoardCopy.Index(r, c)] = kind;
-                board.Fixed[BoardCopy.Index(r, c)] = PieceKinds.IsFixedKind(kind);
-            }
+                board.Model.Set(r, c, Fernwhirl.Tests.Board.BoardRig.KindOf(lines[r][c]));
         foreach (var (code, count) in goals) board.GoalOf[Fernwhirl.Tests.Board.BoardRig.KindOf(code)] = count;
         return board;
     }
@@ -67,11 +63,15 @@ public class SwipeScorerTests
     [Fact]
     public void BombsMadeAndObstaclesHitAddTheirPoints()
     {
-        // Row 7: R R . R R with the gap filled from above makes a line of five; a foliage sits above the line's end.
+        // Row 7: R R . R R with the gap filled from above makes a line of five, which the rules turn into one line
+        // bomb; a foliage sits above the line's end.
         var five = With((7, 0, 'R'), (7, 1, 'R'), (7, 2, 'G'), (6, 2, 'R'), (7, 3, 'R'), (7, 4, 'R'), (6, 0, 'f'));
         var scorer = new SwipeScorer();
-        Assert.Equal(5 + 12 + 6, scorer.Score(Board(five), new Swipe(6, 2, 1)));
-        Assert.Equal(5 + 12 + 16, scorer.Score(Board(five, ('f', 3)), new Swipe(6, 2, 1)));
+        Assert.Equal(5 + 8 + 6, scorer.Score(Board(five), new Swipe(6, 2, 1)));
+        Assert.Equal(5 + 8 + 16, scorer.Score(Board(five, ('f', 3)), new Swipe(6, 2, 1)));
+        // A T of five greens makes a square bomb.
+        var cross = With((5, 1, 'G'), (5, 2, 'P'), (4, 2, 'G'), (5, 3, 'G'), (5, 4, 'Y'), (6, 2, 'G'), (7, 2, 'G'));
+        Assert.Equal(5 + 12, scorer.Score(Board(cross), new Swipe(4, 2, 1)));
     }
 
     [Fact]
