@@ -52,7 +52,9 @@ public static class WindowHost
             var pictureAfter = ShowLoadingPicture(game, renderer);
             WaitQuietly(preparing);
             using var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps);
+            WindowMemory.Restore(session.Engine.Prefs, session.Log);
             status = Loop(options, session, renderer, pictureAfter);
+            WindowMemory.Remember(session.Engine.Prefs);
         }
         Raylib.CloseWindow();
         return status;
@@ -81,6 +83,12 @@ public static class WindowHost
             engine.ScreenSize = new Vector2(view.Width, view.Height);
             perf?.Begin();
             session.RunFrame();
+            // F11 is the window's own, from the keyboard or a script alike.
+            if (session.Input.KeysPressed.Contains("f11"))
+            {
+                WindowMemory.ToggleFullscreen();
+                changes.Invalidate();
+            }
             engine.Render.Build(drawList);
             // The first frame is always drawn; after that only frames that change the picture.
             var draw = changes.Changed(drawList, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) || frames == 0;
@@ -237,19 +245,10 @@ public static class WindowHost
     private static void FitToScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var screenHeight = Raylib.GetMonitorHeight(monitor);
-        var screenWidth = Raylib.GetMonitorWidth(monitor);
-        if (screenHeight <= 0 || screenWidth <= 0) return;
-        // Leave room for panels and title bars, and keep the portrait shape.
-        var height = (int)(screenHeight * 0.88f);
-        var width = (int)(height * Engine.ViewSize.X / Engine.ViewSize.Y);
-        if (width > screenWidth * 0.95f)
-        {
-            width = (int)(screenWidth * 0.95f);
-            height = (int)(width * Engine.ViewSize.Y / Engine.ViewSize.X);
-        }
-        Raylib.SetWindowSize(Math.Max(270, width), Math.Max(480, height));
-        Raylib.SetWindowPosition(Math.Max(0, (screenWidth - width) / 2), Math.Max(0, (screenHeight - height) / 2));
+        var (width, height) = WindowMemory.FitSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (width <= 0) return;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2), Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2));
     }
 
     private static void ReadPointer(InputFrame input, RaylibRenderer renderer)
