@@ -154,7 +154,6 @@ public sealed partial class GameManager : Component
             var player = GameDataManager.instance;
             player?.SetLevelID();
             Engine.Log.Info($"Level won with {data.restMoves} moves left.");
-            // The levels-won mission counts here (MissionManager.AddMissionNum(5)).
             DataManager.instance?.DataUpload("Pass" + (player?.levelID ?? usingLevelID + 1));
         }
         else if (data.restMoves <= 0)
@@ -169,8 +168,7 @@ public sealed partial class GameManager : Component
             LifeManager.instance?.LostLife();
             DataManager.instance?.DataUpload("Fail" + ((player?.levelID ?? usingLevelID) + 1));
         }
-        // The banners hide and the win or fail window opens on the verdict event; after either result the rate-us
-        // prompt may show (RateUsManger.RateUIAutoShow).
+        // The banners hide and the win or fail window opens on the verdict event.
         MatchFunction.instance?.events.OnVerdictGiven(verdictGiven);
     }
 }

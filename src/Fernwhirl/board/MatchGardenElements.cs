@@ -100,7 +100,6 @@ public sealed class MatchGardenElements : Component
 
     public void BombShowAni()
     {
-        // The bomb-appearance effect plays here (AniManager.ShowBombMergedPS).
         AniManager.instance?.ShowBombMergedPS(row, column, Kind);
         Tweens.ScaleTo(Owner, new Vector2(0.9f), 0.15f)
             .Then(Tweens.ScaleTo(Owner, new Vector2(1.3f), 0.15f))
@@ -228,7 +227,6 @@ public sealed class MatchGardenElements : Component
 
     private void BlastAndPool()
     {
-        // The blast shows its effect and sound (AniManager.ShowBombPS).
         AniManager.instance?.ShowBombPS(row, column, Kind);
         BackToPool();
     }

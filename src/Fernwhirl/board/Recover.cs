@@ -45,7 +45,6 @@ public sealed class Recover : Component
     public void Packing(SceneObject obj)
     {
         if (obj.GetComponent<MatchGardenElements>() is { } piece) SetMatchCellInPool(piece);
-        // Effects, goal tags, flying icons and score texts return to their own pools here once they exist.
     }
 
     /// <summary>Makes sure nothing in the piece pool is still switched on.</summary>

@@ -90,7 +90,6 @@ public sealed class MatchDataManager : Component
         else if (cell == GoalTable.UpperTileCell) Tag15();
         else if (cell >= 0) Dec(ref goalCounters[cell]);
         if (PieceKinds.IsPlain(kind)) TagAll();
-        // Plain pieces also count for their colour's mission here (MissionManager.AddMissionNum).
     }
 
     /// <summary>Recounts the lower tiles left; the goal cell shows the new count at once.</summary>

@@ -23,8 +23,6 @@ public sealed class Quillon : Singleton<Quillon>
         set => (Engine.Current ?? throw new InvalidOperationException("No engine runs on this thread.")).Local<Hooks>().onSceneChanged = value;
     }
 
-    public InterpolationManager? mInterpolationManager;
-
     public bool mIsStarted;
 
     public bool mIsPaused;
@@ -40,7 +38,7 @@ public sealed class Quillon : Singleton<Quillon>
 
     public static void StartEngine() => Instance.Begin();
 
-    /// <summary>Ends every routine and delayed call of the engine object and drops running interpolations.</summary>
+    /// <summary>Ends every routine and delayed call of the engine object, and asks the runtime to give back memory no longer in use.</summary>
     public static void Clear() => Instance.ClearRunning();
 
     public static DelayedCall After(float delay, Action? action) => Schedule(delay, action, realTime: false);
@@ -213,7 +211,6 @@ public sealed class Quillon : Singleton<Quillon>
             hooks.onSceneChanged += Clear;
             hooks.clearRegistered = true;
         }
-        mInterpolationManager = new InterpolationManager();
         mIsStarted = true;
         ClearRunning();
         Owner.Name = string.Format(CultureInfo.InvariantCulture, "<---[Quillon Engine] version {0}--->", Version);
@@ -224,7 +221,6 @@ public sealed class Quillon : Singleton<Quillon>
     {
         StopAllRoutines();
         CancelInvokes();
-        mInterpolationManager?.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 

@@ -61,17 +61,14 @@ public sealed class GameDataManager : Component
         loading?.ShowLoadingByNum(80);
         BGManager.instance?.ChangeBG();
         loading?.ShowLoadingByNum(90);
-        // The tutorial state is read here (TourManager.InitTour).
         loading?.ShowLoadingByNum(95);
-        // The daily reward initialises here (DailyRewardManager.InitDailyReward).
         loading?.ShowLoadingByNum(100);
         loading?.AutoHideLoading();
         DetermineNewDay();
-        // The daily reward window is offered here (DailyRewardManager.UIShow).
         // The infinite period does not run down while the game is closed: its saved remainder resumes whole.
         LifeManager.instance?.AddInfiniteTime(infiniteRemainingSec);
         LifeManager.instance?.CalculateRecovery();
-        // Until the main menu exists the status screen stands in for it (MainUI.SetUI, or MainUI.BtnLevel at levelID 0).
+        // The status screen stands in for the main menu, which is not built yet.
         StatusScreen.instance?.Show();
     }
 
@@ -104,7 +101,6 @@ public sealed class GameDataManager : Component
         dailyTool4 = Prefs.GetInt("dailyTool4", 3);
         coins = Prefs.GetInt("coins", 0);
         gotGift = Prefs.GetInt("gotGift", 0);
-        // The main menu refreshes its level, coin and life labels here (MainUI.SetUI).
         lastDay = Prefs.GetString("lastDay", "");
         dailyRewardTime = Prefs.GetString("dailyRewardTime", "");
         dailyRewardCount = Math.Min(7, Prefs.GetInt("dailyRewardCount", 0));

@@ -72,7 +72,6 @@ public sealed class GameOver : Component
         UIObj?.SetActive(true);
         WinUI?.SetActive(win);
         FailUI?.SetActive(!win);
-        // The cross-promotion panel decides here whether to show (RandomAppsManager.RandomShowCtrl), then an interstitial is asked for (ADManager.ShowIAD).
     }
 
     public void WinUIHide()

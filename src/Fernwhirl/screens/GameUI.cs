@@ -118,7 +118,6 @@ public sealed partial class GameUI : Component
     public void BtnSetting()
     {
         SoundHooks.Button();
-        // The settings window opens here (SettingManager.UIShow).
     }
 
     public void BtnCoins()

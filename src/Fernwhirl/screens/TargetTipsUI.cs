@@ -41,7 +41,6 @@ public sealed class TargetTipsUI : Component
         CancelInvokes();
         if (windowAnime != null) windowAnime.HideWindowAnime();
         else UIObj?.SetActive(false);
-        // A pending tutorial tour shows here (TourManager.AutoShowTour).
     }
 
     public void SetUI()
