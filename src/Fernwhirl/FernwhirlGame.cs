@@ -8,11 +8,13 @@ public sealed class FernwhirlGame : IGame
 {
     private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap)>>? preparedArt;
     private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>>? preparedHud;
+    private Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>>? preparedAds;
 
     public void Prepare()
     {
         Interlocked.CompareExchange(ref preparedArt, BoardArtBook.Prepare(), null);
         Interlocked.CompareExchange(ref preparedHud, LevelScreenScene.PrepareArt(), null);
+        Interlocked.CompareExchange(ref preparedAds, Tallowkit.CommonToolComponents.AdsScene.PrepareArt(), null);
     }
 
     public void Build(Engine engine, HostOptions options)
@@ -20,6 +22,7 @@ public sealed class FernwhirlGame : IGame
         // The pictures drawn ahead serve the first engine built; any later one draws its own.
         BoardArtBook.Offer(engine, Interlocked.Exchange(ref preparedArt, null));
         LevelScreenScene.OfferArt(engine, Interlocked.Exchange(ref preparedHud, null));
+        Tallowkit.CommonToolComponents.AdsScene.OfferArt(engine, Interlocked.Exchange(ref preparedAds, null));
         GameScene.Build(engine, new GameOptions { LevelsPath = options.LevelsPath ?? GameOptions.ShippedLevels, StartFirstLevel = true });
     }
 

@@ -52,13 +52,23 @@ public static class AdsScene
         gate?.windowRoots.Add(ShopLayout.BuildCheckout(Canvas(engine, "CheckoutCanvas", CheckoutOrder)));
     }
 
-    /// <summary>Draws the shop and house-ad pictures into the atlas; on failure the widgets draw plain colours.</summary>
+    /// <summary>Starts drawing the shop and house-ad pictures on a worker thread, while the window opens.</summary>
+    public static Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>> PrepareArt() => Task.Run(AdArt.DrawAll);
+
+    /// <summary>Hands pictures started by <see cref="PrepareArt"/> to the engine, for <see cref="RegisterArt"/> to take once.</summary>
+    public static void OfferArt(Engine engine, Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>>? prepared) =>
+        engine.Local<PreparedArt>().task = prepared;
+
+    /// <summary>Draws (or takes the prepared) shop and house-ad pictures into the atlas; on failure the widgets draw plain colours.</summary>
     public static void RegisterArt(Engine engine)
     {
         if (engine.DrawsNothing) return;
         try
         {
-            foreach (var (name, bitmap, border) in AdArt.DrawAll())
+            var offered = engine.Get<PreparedArt>();
+            var ready = offered?.task;
+            if (offered != null) offered.task = null;
+            foreach (var (name, bitmap, border) in ready?.Result ?? AdArt.DrawAll())
                 using (bitmap) engine.Atlas.Add(name, bitmap, 100f, new Vector2(0.5f, 0.5f), new Vector4(border));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -132,5 +142,10 @@ public static class AdsScene
         o.AddComponent<UIRect>();
         o.AddComponent<Canvas>().SortOrder = order;
         return o;
+    }
+
+    private sealed class PreparedArt
+    {
+        public Task<IReadOnlyList<(string Name, SkiaSharp.SKBitmap Bitmap, int Border)>>? task;
     }
 }
