@@ -39,6 +39,7 @@ public static class GameScene
         ToastLayout.Build(overlay, art, tips);
         tips.Owner.AddComponent<SaveNotice>();
         engine.CreateObject("DesktopKeys").AddComponent<DesktopKeys>();
+        engine.CreateObject("KeyboardCursor").AddComponent<KeyboardCursor>();
         var print = UiFactory.Label(overlay, "PrintTools", "", "body", 22, new Vector2(700, 40), new Vector2(0, -610), GardenColors.Cream);
         print.Owner.AddComponent<PrintTools>();
         SoundScene.Build(engine);
