@@ -99,6 +99,8 @@ public sealed class TweenRunner
 
     private void Compact()
     {
+        // Every tween still listed is live: nothing to return to the pool.
+        if (ActiveCount == tweens.Count) return;
         var write = 0;
         for (var read = 0; read < tweens.Count; read++)
         {
