@@ -16,7 +16,7 @@ public class LevelFrameBench
     {
         run = new HeadlessRun(new FernwhirlGame(), seed: 1);
         run.Step(2);
-        StatusScreen.instance?.Hide();
+        MainUI.instance?.UIHide();
         GameManager.instance?.SetLevelMode();
         // Past the goal tips and the first fall, into a settled level.
         run.Step(600);

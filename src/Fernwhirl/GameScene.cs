@@ -31,8 +31,8 @@ public static class GameScene
         var loadingCanvas = MakeLoadingCanvas(engine);
         var overlay = MakeCanvas(engine, "Overlay", 20);
 
-        var status = engine.CreateObject("StatusManager").AddComponent<StatusScreen>();
-        StatusScreenLayout.Build(screens, art, status);
+        var menu = engine.CreateObject("MainUIManager").AddComponent<MainUI>();
+        MainMenuLayout.Build(screens, art, menu);
         var loading = engine.CreateObject("LoadingManager").AddComponent<LoadingManager>();
         LoadingScreenLayout.Build(loadingCanvas, art, loading);
         var tips = engine.CreateObject("TipsManager").AddComponent<TipsManager>();

@@ -68,8 +68,7 @@ public sealed class GameDataManager : Component
         // The infinite period does not run down while the game is closed: its saved remainder resumes whole.
         LifeManager.instance?.AddInfiniteTime(infiniteRemainingSec);
         LifeManager.instance?.CalculateRecovery();
-        // The status screen stands in for the main menu, which is not built yet.
-        StatusScreen.instance?.Show();
+        MainUI.instance?.UIShow();
     }
 
     /// <summary>Loads every stored value, in the order the keys have always been read.</summary>
@@ -101,6 +100,7 @@ public sealed class GameDataManager : Component
         dailyTool4 = Prefs.GetInt("dailyTool4", 3);
         coins = Prefs.GetInt("coins", 0);
         gotGift = Prefs.GetInt("gotGift", 0);
+        MainUI.instance?.SetUI();
         lastDay = Prefs.GetString("lastDay", "");
         dailyRewardTime = Prefs.GetString("dailyRewardTime", "");
         dailyRewardCount = Math.Min(7, Prefs.GetInt("dailyRewardCount", 0));

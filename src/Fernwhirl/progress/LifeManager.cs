@@ -128,6 +128,12 @@ public sealed class LifeManager : Component
         else UIObj?.SetActive(false);
     }
 
+    public void BtnLifeShop()
+    {
+        UIHide();
+        LifeShop.instance?.UIShow();
+    }
+
     public bool IsShowing => UIObj?.ActiveSelf == true;
 
     public void SetLifeUI()

@@ -1,15 +1,7 @@
-using Fernwhirl.Platform;
-using QuillonEngine.Localization;
-using Tallowkit.CommonToolComponents;
-
 namespace Orvane.MatchThree_Fernwhirl;
 
-/// <summary>Tells the player a price is beyond their coins; until the coin shop's notice exists, as a short toast.</summary>
+/// <summary>Tells the player a price is beyond their coins, with the coin pack that would cover it.</summary>
 public static class CoinNotice
 {
-    public static void Show(int price)
-    {
-        var text = R3.strings.TitleCoinsNotice.ToString();
-        TipsManager.instance?.ShowMessage(text ?? "", 2f);
-    }
+    public static void Show(int price) => PurchaseNotice.instance?.UIShow(price);
 }

@@ -33,6 +33,8 @@ public sealed class GameOver : Component
     {
         refreshLives = ResetLifeUI;
         if (LifeManager.instance is { } lives) lives.LivesChanged += refreshLives;
+        VideoOffer.OnReward(4, GetVideoTool);
+        GetVideoRewardAnime.instance?.SetAfterAnime(4, AfterGetToolAnime);
     }
 
     protected override void OnDestroy()
@@ -72,6 +74,7 @@ public sealed class GameOver : Component
         UIObj?.SetActive(true);
         WinUI?.SetActive(win);
         FailUI?.SetActive(!win);
+        ADManager.instance?.ShowIAD();
     }
 
     public void WinUIHide()
@@ -154,9 +157,11 @@ public sealed class GameOver : Component
     public void GetVideoTool()
     {
         DataManager.instance?.DataUpload("GameOverTool" + NumberText.Of(toolID));
-        AfterGetToolAnime();
+        if (GetVideoRewardAnime.instance is { } anime) anime.UIShow(4, toolID);
+        else AfterGetToolAnime();
     }
 
+    /// <summary>The video-reward window reached its grant: the booster drawn for this window is added.</summary>
     public void AfterGetToolAnime()
     {
         var data = GameDataManager.instance;

@@ -21,6 +21,6 @@ public static class LevelExit
         game?.RecoverAll();
         MatchFunction.instance?.LevelClearAllMatchCell();
         GameUI.instance?.Map?.SetActive(false);
-        StatusScreen.instance?.Show();
+        MainUI.instance?.UIShow();
     }
 }

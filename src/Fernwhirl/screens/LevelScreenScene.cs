@@ -31,6 +31,8 @@ public static class LevelScreenScene
         gate.windowRoots.Add(LevelWindowsLayout.BuildPause(windows));
         gate.windowRoots.Add(GameOverLayout.Build(windows));
         // Built after the win and fail windows, so that the shop and the celebrations open over them.
+        if (engine.Scene.FindRoot("LifeManager")?.GetComponent<LifeManager>() is { } lives)
+            gate.windowRoots.Add(LivesLayout.BuildLivesWindow(windows, lives));
         gate.windowRoots.Add(LivesLayout.BuildShop(windows));
         gate.windowRoots.Add(LivesLayout.BuildLifeAnime(windows));
         gate.windowRoots.Add(LivesLayout.BuildGift(windows));

@@ -16,6 +16,12 @@ public sealed class LifeShop : Component
 
     protected override void Awake() => SceneInstance.Register(this);
 
+    protected override void Start()
+    {
+        VideoOffer.OnReward(1, GetFreeLives);
+        VideoOffer.OnReward(2, GetFreeInfiniteTime);
+    }
+
     public bool IsShowing => UIObj?.ActiveSelf == true;
 
     public void UIShow()

@@ -9,6 +9,49 @@ public static class LivesLayout
 {
     private static readonly Vector2 ShopSize = new(640, 900);
 
+    private static readonly Vector2 LivesSize = new(600, 560);
+
+    /// <summary>The lives window of the lives manager: the count and both countdowns, or the infinite period; returns its root.</summary>
+    public static SceneObject BuildLivesWindow(SceneObject canvas, LifeManager lives)
+    {
+        var (root, panel) = WindowKit.Window(canvas, "LifeWindow", LivesSize, R3.strings.TitleLife.key);
+        lives.UIObj = root.Owner;
+        lives.windowAnime = WindowKit.Slide(root, panel);
+        WindowKit.Close(panel.Owner, LivesSize, lives.UIHide);
+        var card = panel.Owner;
+
+        var normal = UiFactory.Panel(card, "normalLifeUI", new Vector2(560, 300), new Vector2(0, 40));
+        lives.normalLifeUI = normal;
+        WindowKit.Icon(normal, "Heart", "hud/icon/life", new Vector2(150, 150), new Vector2(0, 90));
+        lives.normalLifeCountTxt = LevelHudLayout.Text(normal, "normalLifeCountTxt", "", 56, new Vector2(140, 70), new Vector2(0, 86));
+        var zone = UiFactory.Panel(normal, "normalLifeTimeZone", new Vector2(520, 120), new Vector2(0, -60));
+        lives.normalLifeTimeZone = zone;
+        Clock(zone, "+1", new Vector2(0, 28), out lives.normalLifeTimeTxt);
+        Clock(zone, "30", new Vector2(0, -28), out lives.allNormalLifeTimeTxt);
+        var full = WindowKit.Caption(normal, "maxLivesTxt", R3.strings.TxtLifeDetail01.key, new Vector2(0, -60), 30);
+        lives.maxLivesTxt = full.Owner;
+
+        var infinite = UiFactory.Panel(card, "infiniteLifeUI", new Vector2(560, 300), new Vector2(0, 40));
+        lives.infiniteLifeUI = infinite;
+        var heart = WindowKit.Icon(infinite, "Heart", "hud/icon/life", new Vector2(150, 150), new Vector2(0, 90));
+        LevelHudLayout.Text(heart.Owner, "Sign", "\u221e", 80, new Vector2(140, 110), new Vector2(0, 4));
+        var word = LevelHudLayout.Text(infinite, "Word", "", 40, new Vector2(500, 56), new Vector2(0, -20));
+        LevelHudLayout.Localized(word, R3.strings.TxtInfinite.key);
+        lives.infiniteLifeTimeTxt = LevelHudLayout.Text(infinite, "infiniteLifeTimeTxt", "", 44, new Vector2(500, 60), new Vector2(0, -80));
+
+        WindowKit.WideButton(card, "BtnLifeShop", R3.strings.BtnGetMore.key, new Vector2(0, -190), lives.BtnLifeShop, 300);
+        return root.Owner;
+    }
+
+    /// <summary>A countdown line: a heart with what it brings ("+1", or "30" for full) and the time it takes.</summary>
+    private static void Clock(SceneObject zone, string what, Vector2 pos, out UILabel? time)
+    {
+        var line = UiFactory.Panel(zone, "Line" + what, new Vector2(400, 56), pos);
+        WindowKit.Icon(line, "Heart", "hud/icon/life", new Vector2(48, 48), new Vector2(-120, 0));
+        UiFactory.Label(line, "What", what, "bold", 28, new Vector2(80, 40), new Vector2(-60, 0), WindowKit.Bark);
+        time = UiFactory.Label(line, "Time", "", "bold", 34, new Vector2(200, 48), new Vector2(70, 0), WindowKit.Bark);
+    }
+
     /// <summary>The lives shop; returns its root.</summary>
     public static SceneObject BuildShop(SceneObject canvas)
     {

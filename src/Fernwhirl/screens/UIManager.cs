@@ -17,10 +17,10 @@ public sealed class UIManager : Component
         GameManager.windowBlocksTap = static () => instance?.blockTap() ?? false;
     }
 
-    /// <summary>The screens built before this one (the stand-in menu, the loading screen) block the board too.</summary>
+    /// <summary>The screens built before this one (the main menu, the loading screen) block the board too.</summary>
     protected override void Start()
     {
-        if (StatusScreen.instance?.UIObj is { } menu && !windowRoots.Contains(menu)) windowRoots.Add(menu);
+        if (MainUI.instance?.UIObj is { } menu && !windowRoots.Contains(menu)) windowRoots.Add(menu);
         if (LoadingManager.instance?.UIObj is { } loading && !windowRoots.Contains(loading)) windowRoots.Add(loading);
     }
 

@@ -30,6 +30,8 @@ public sealed class SimulationTable
         Run.Log.LineWritten += OnLogLine;
         // The game opens its first level on its own; once that settles the table is ready.
         Play(new SettleStep());
+        // Levels follow one another with nobody to close an interstitial, so the table plays as a player without ads.
+        if (Tallowkit.CommonToolComponents.ADManager.instance is { } ads) ads.AdNum = 1;
         firstPieces = PieceObjects();
         IdleRoutines = Run.Engine.Routines.Count;
         firstError = null;

@@ -38,7 +38,7 @@ public class BoardSceneTests
         Assert.Null(Play(run, "settle\n"));
         Assert.True(GameManager.instance!.isGaming);
         Assert.Equal(0, GameManager.instance.usingLevelID);
-        Assert.False(StatusScreen.instance!.IsShowing);
+        Assert.False(MainUI.instance!.IsShowing);
         var move = FindMove();
         Assert.Null(Play(run, $"swipe {move.Row} {move.Column} {move.Direction}\nsettle\n"));
         Assert.Equal(19, MatchDataManager.instance!.restMoves);

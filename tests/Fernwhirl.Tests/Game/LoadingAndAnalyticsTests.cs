@@ -84,7 +84,7 @@ public class LoadingAndAnalyticsTests
         Assert.Equal(100, loading.loadedPoint);
         Assert.Equal("100%", loading.pointTxt.Text);
         Assert.False(loading.IsShowing);
-        Assert.True(StatusScreenShowing());
+        Assert.True(MainMenuShowing());
     }
 
     [Fact]
@@ -114,5 +114,5 @@ public class LoadingAndAnalyticsTests
         Assert.Equal("Loading.", loading.loadingTxt.Text);
     }
 
-    private static bool StatusScreenShowing() => Orvane.MatchThree_Fernwhirl.StatusScreen.instance!.IsShowing;
+    private static bool MainMenuShowing() => Orvane.MatchThree_Fernwhirl.MainUI.instance!.IsShowing;
 }

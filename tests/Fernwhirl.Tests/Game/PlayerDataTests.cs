@@ -22,7 +22,7 @@ public class PlayerDataTests
         Assert.Equal(0, d.dailyRewardCount);
         Assert.Equal("", d.dailyRewardTime);
         Assert.Equal(0, d.gotGift);
-        Assert.Equal("Level 1", StatusScreen.instance!.levelTxt!.Text);
+        Assert.Equal("Level 1", MainUI.instance!.LevelNum!.Text);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Fernwhirl.Tests.Game;
 public class StatusAndDumpTests
 {
     [Fact]
-    public void StatusScreenShowsThePlayerDataAndCatalogueSize()
+    public void TheMainMenuShowsTheNextLevelTheCoinsAndTheLives()
     {
         var prefs = new Fernwhirl.Platform.MemoryPreferenceStore();
         prefs.SetInt("levelID", 41);
@@ -19,13 +19,14 @@ public class StatusAndDumpTests
         prefs.SetString("lifeRemainingSec", "200");
         prefs.SetInt("toolcount3", 7);
         var game = new GameFixture(prefs).StepSeconds(0.5);
-        var status = StatusScreen.instance!;
-        Assert.True(status.IsShowing);
-        Assert.Equal("Level 42", status.levelTxt!.Text);
-        Assert.Equal("1250", status.coinsTxt!.Text);
-        Assert.Equal("25/30", status.livesTxt!.Text);
-        Assert.Equal("7 owned, 3 free today", status.boosterTxt[2]!.Text);
-        Assert.Equal("240 levels", status.catalogueTxt!.Text);
+        var menu = MainUI.instance!;
+        Assert.True(menu.IsShowing);
+        Assert.Equal("Level 42", menu.LevelNum!.Text);
+        Assert.Equal("1250", menu.GemsNum!.Text);
+        Assert.Equal("25/30", menu.lifeCountTxt!.Text);
+        Assert.True(menu.lifeTimeTxt!.Owner.ActiveSelf);
+        Assert.Equal("03:19", menu.lifeTimeTxt.Text);
+        Assert.False(menu.infiniteIcon!.ActiveSelf);
     }
 
     [Fact]
@@ -36,10 +37,10 @@ public class StatusAndDumpTests
         var game = new GameFixture(prefs).StepSeconds(0.5);
         Assert.False(GameManager.instance!.isGaming);
 
-        StatusScreen.instance!.BtnPlay();
+        MainUI.instance!.BtnLevel();
         game.StepSeconds(0.5);
 
-        Assert.False(StatusScreen.instance.IsShowing);
+        Assert.False(MainUI.instance.IsShowing);
         Assert.True(GameManager.instance.isGaming);
         Assert.Equal(4, GameManager.instance.usingLevelID);
     }
@@ -52,7 +53,6 @@ public class StatusAndDumpTests
         game.Step();
         Assert.Equal(0, LevelManager.instance!.Count);
         Assert.Equal(1, game.LogCount("could not be read"));
-        Assert.Equal("0 levels", StatusScreen.instance!.catalogueTxt!.Text);
     }
 
     [Fact]
@@ -60,12 +60,12 @@ public class StatusAndDumpTests
     {
         var game = new GameFixture().Step();
         var during = Dump(game);
-        Assert.Equal(new[] { "StatusScreen", "LoadingScreen" }, Names(during.GetProperty("screens")));
+        Assert.Equal(new[] { "MainUI", "LoadingScreen" }, Names(during.GetProperty("screens")));
 
         game.StepSeconds(0.5);
         GameDataManager.instance!.AddCoins(30);
         var after = Dump(game);
-        Assert.Equal(new[] { "StatusScreen" }, Names(after.GetProperty("screens")));
+        Assert.Equal(new[] { "MainUI" }, Names(after.GetProperty("screens")));
         Assert.Empty(Names(after.GetProperty("windows")));
         Assert.Equal(240, after.GetProperty("catalogueSize").GetInt32());
         Assert.Equal(0, after.GetProperty("levelRecordIndex").GetInt32());

@@ -11,7 +11,7 @@ public static class LevelScreenRig
     {
         var game = new GameFixture();
         game.Step(2);
-        StatusScreen.instance?.Hide();
+        MainUI.instance?.UIHide();
         GameManager.instance!.SetLevelMode();
         game.StepUntil(() => GameManager.instance?.isGaming == true && TargetTipsUI.instance?.UIObj?.ActiveSelf == true);
         if (tipsGone) game.StepUntil(() => TargetTipsUI.instance!.UIObj!.ActiveSelf == false, 3);

@@ -152,7 +152,7 @@ public sealed class ScreenFindingsTests
             levelID = 1, moveCount = 20, weightData = record.weightData, maxData = "0,0,0,0,0,0,1",
             tagsData = "0,0,0,0,0,0,0,0,0,0,0,1,70,0,0,0,0,0", mapData = record.mapData, cellData = record.cellData,
         };
-        StatusScreen.instance!.BtnPlay();
+        MainUI.instance!.BtnLevel();
         game.Step();
 
         Assert.False(GameManager.instance!.isGaming);
@@ -160,7 +160,7 @@ public sealed class ScreenFindingsTests
         for (var r = 0; r < 8; r++)
             for (var c = 0; c < 8; c++)
                 Assert.Null(MatchFunction.instance!.GetCellFromMap(r, c));
-        Assert.True(StatusScreen.instance.IsShowing, "back on the menu");
+        Assert.True(MainUI.instance.IsShowing, "back on the menu");
         Assert.False(GameUI.instance!.Map?.ActiveSelf ?? false, "the level screen stays hidden");
         var tips = TipsManager.instance!;
         Assert.True(tips.isShowing);
@@ -200,7 +200,7 @@ public sealed class ScreenFindingsTests
 
     private const string Header = "levelID\tmoveCount\ttagAll\ttagScore\tweightData\tmaxData\ttagsData\tmapData\tcellData";
 
-    private static void MainMenuHide() => StatusScreen.instance?.Hide();
+    private static void MainMenuHide() => MainUI.instance?.UIHide();
 
     private static JsonElement Dump(GameFixture game)
     {
