@@ -12,6 +12,8 @@ version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' src/Fernwhirl/Fernwhirl.
 publish=artifacts/publish/$rid
 rm -rf "$publish"
 dotnet publish src/Fernwhirl -p:PublishProfile="$rid" -nologo -v q
+# The native build's symbols are split off into a file of their own; they stay with the developer.
+rm -f "$publish"/*.dbg
 echo "published $publish: $(du -sh "$publish" | cut -f1)"
 
 if [ "$rid" = win-x64 ]; then

@@ -29,8 +29,9 @@ public static class Relaunch
         // Started through `dotnet Fernwhirl.dll`: the runtime needs the assembly named again.
         if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
         {
-            var entry = System.Reflection.Assembly.GetEntryAssembly()?.Location;
-            if (string.IsNullOrEmpty(entry)) return null;
+            var name = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name;
+            if (string.IsNullOrEmpty(name)) return null;
+            var entry = Path.Combine(AppContext.BaseDirectory, name + ".dll");
             info.ArgumentList.Add(entry);
         }
         foreach (var arg in args) info.ArgumentList.Add(arg);

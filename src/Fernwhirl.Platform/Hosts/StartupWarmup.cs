@@ -12,12 +12,19 @@ namespace Fernwhirl.Platform;
 internal static class StartupWarmup
 {
     /// <summary>
-    /// False in the published build, whose code is compiled ahead of time already; the trimmer then drops the
+    /// False in the published builds, whose code is compiled ahead of time already; the trimmer then drops the
     /// reflection-driven compile below.
     /// </summary>
     [FeatureSwitchDefinition("Fernwhirl.PrecompileAtStart")]
-    [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
     public static bool PrecompileAtStart => !AppContext.TryGetSwitch("Fernwhirl.PrecompileAtStart", out var on) || on;
+
+    /// <summary>Compiles the given assemblies on worker threads while the window opens, in a build that compiles at run time.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification =
+        "Only the published builds are trimmed, and they switch precompiling off, which removes this call.")]
+    public static void PrecompileIfUseful(params Assembly[] assemblies)
+    {
+        if (PrecompileAtStart && RuntimeFeature.IsDynamicCodeCompiled) Precompile(assemblies);
+    }
 
     /// <summary>Compiles the methods of the given assemblies on worker threads; nobody waits for it.</summary>
     [RequiresUnreferencedCode("Walks every type of the assemblies by reflection.")]

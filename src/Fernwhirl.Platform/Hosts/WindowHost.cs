@@ -26,7 +26,7 @@ public static class WindowHost
         var warmup = StartupWarmup.Start(Path.Combine(AppContext.BaseDirectory, "content"));
         var preparing = Task.Run(game.Prepare);
         // The window takes a few hundred milliseconds to open; spare cores compile the game meanwhile.
-        if (StartupWarmup.PrecompileAtStart) StartupWarmup.Precompile(typeof(WindowHost).Assembly, game.GetType().Assembly);
+        StartupWarmup.PrecompileIfUseful(typeof(WindowHost).Assembly, game.GetType().Assembly);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The art is drawn smooth-edged and filtered, so multisampling would only cost fill rate.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

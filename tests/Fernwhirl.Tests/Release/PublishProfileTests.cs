@@ -25,8 +25,11 @@ public class PublishProfileTests
         // The tests run under dotnet test, so the SDK that publishes is the one on PATH.
         var dotnet = GameProcess.FindOnPath("dotnet") ?? "dotnet";
         var project = Path.Combine(GameProcess.RepoRoot, "src", "Fernwhirl", "Fernwhirl.csproj");
+        // Which native libraries come along is decided by the runtime identifier alone; asking without the native
+        // compile keeps MSBuild from building the whole game for the list.
         var (status, output) = GameProcess.Run(dotnet,
             ["msbuild", project, "-restore", "-nologo", $"-p:PublishProfile={profile}", "-p:TreatWarningsAsErrors=false",
+             "-p:PublishAot=false",
              "-t:ComputeResolvedFilesToPublishList", "-getItem:ResolvedFileToPublish"], timeoutSeconds: 300);
         Assert.True(status == 0, output);
 
