@@ -41,6 +41,7 @@ public sealed partial class MatchFunction : Component
     private readonly MatchPass pass = new();
     private readonly MatchPass probe = new();
     private readonly List<int> area = new(64);
+    private readonly FallRules fall = new();
 
     /// <summary>What the rules did, for sound, effects and the head-up display to show.</summary>
     public readonly BoardEvents events = new();

@@ -127,21 +127,18 @@ public sealed partial class MatchFunction
     /// <summary>Announces the blast of the wave's bomb areas, which shakes the camera.</summary>
     public void StartShake() => events.OnBoardShakes();
 
-    /// <summary>One fall step: straight falls, diagonal slides past holes and fixed obstacles, refill of the top row.</summary>
+    /// <summary>One fall step (the rules' fall step on the board's model): straight falls, diagonal slides past holes and fixed obstacles, refill of the top row.</summary>
     public bool FillStep()
     {
         var map = MapFunction.instance!;
-        var moved = false;
         Array.Clear(movedThisStep);
-        for (var r = gridSize - 2; r >= 0; r--)
-            for (var c = 0; c < gridSize; c++)
-            {
-                if (movedThisStep[r, c]) continue;
-                var to = FallTarget(map, r, c);
-                if (to.Row < 0) continue;
-                MoveInGrid(r, c, to.Row, to.Column);
-                moved = true;
-            }
+        model.Load(this, map);
+        var moved = fall.Step(model);
+        for (var i = 0; i < fall.Moves.Count; i++)
+        {
+            var (from, to) = fall.Moves[i];
+            MoveInGrid(from / gridSize, from % gridSize, to / gridSize, to % gridSize);
+        }
         var game = GameManager.instance;
         if (game == null) return moved;
         // New pieces enter only at the top row: a cell that nothing can fall or slide into stays empty.
@@ -159,38 +156,16 @@ public sealed partial class MatchFunction
     /// </summary>
     public (int Row, int Column) FirstFallMove()
     {
-        var map = MapFunction.instance!;
-        for (var r = gridSize - 2; r >= 0; r--)
-            for (var c = 0; c < gridSize; c++)
-                if (FallTarget(map, r, c).Row >= 0) return (r, c);
-        for (var c = 0; c < gridSize; c++)
-            if (map.HasCell(0, c) && matchGardenElementsList[0, c] == null) return (0, c);
-        return (-1, -1);
-    }
-
-    /// <summary>Where the piece on (r, c) goes this step: straight down, else a diagonal slide; (-1, -1) when it stays.</summary>
-    private (int Row, int Column) FallTarget(MapFunction map, int r, int c)
-    {
-        if (!map.HasCell(r, c)) return (-1, -1);
-        var p = matchGardenElementsList[r, c];
-        if (p == null || p.isFixed) return (-1, -1);
-        if (map.HasCell(r + 1, c) && matchGardenElementsList[r + 1, c] == null) return (r + 1, c);
-        var left = SlideFor(map, r, c, -1);
-        if (left == SlideResult.Moved) return (r + 1, c - 1);
-        if (left == SlideResult.Blocked) return (-1, -1);
-        return SlideFor(map, r, c, 1) == SlideResult.Moved ? (r + 1, c + 1) : (-1, -1);
+        model.Load(this, MapFunction.instance!);
+        var cell = FallRules.FirstMove(model);
+        return cell < 0 ? (-1, -1) : (cell / gridSize, cell % gridSize);
     }
 
     /// <summary>Whether every cell above (r, c) exists and none holds a fixed object, so the cell is fed from the top.</summary>
     public bool LinkToRefreshPoint(int R, int C)
     {
-        var map = MapFunction.instance!;
-        for (var r = 0; r < R; r++)
-        {
-            if (!map.HasCell(r, C)) return false;
-            if (matchGardenElementsList[r, C] is { isFixed: true }) return false;
-        }
-        return true;
+        model.Load(this, MapFunction.instance!);
+        return FallRules.FedFromTop(model, R, C);
     }
 
     public void FindAllDropItem()
@@ -258,16 +233,6 @@ public sealed partial class MatchFunction
             }
     }
 
-    /// <summary>Whether the piece on (r, c) may slide to (r + 1, c + dc); a movable side cell blocks both slides.</summary>
-    private SlideResult SlideFor(MapFunction map, int r, int c, int dc)
-    {
-        var tc = c + dc;
-        if (tc is < 0 or >= gridSize) return SlideResult.NotTried;
-        if (!map.HasCell(r + 1, tc) || LinkToRefreshPoint(r + 1, tc) || matchGardenElementsList[r + 1, tc] != null) return SlideResult.NotTried;
-        var side = matchGardenElementsList[r, tc];
-        return side != null && !side.isFixed ? SlideResult.Blocked : SlideResult.Moved;
-    }
-
     private void MoveInGrid(int r, int c, int tr, int tc)
     {
         matchGardenElementsList[tr, tc] = matchGardenElementsList[r, c];
@@ -290,12 +255,5 @@ public sealed partial class MatchFunction
         matchGardenElementsList[row, column] = piece;
         movedThisStep[row, column] = true;
         return true;
-    }
-
-    private enum SlideResult
-    {
-        NotTried,
-        Moved,
-        Blocked,
     }
 }

@@ -186,6 +186,48 @@ public class BoardRulesTests
     }
 
     [Fact]
+    public void OneFallStepMovesTheWholeColumnAboveAHoleDownOneRowAndLeavesTheTopCellToFill()
+    {
+        var board = Model(Boards.With(Boards.Calm, (5, 3, '-')));
+        var fall = new FallRules();
+        Assert.True(fall.Step(board));
+        Assert.Equal(new[] { (4, 5), (3, 4), (2, 3), (1, 2), (0, 1) }.Select(m => (Cell(m.Item1, 3), Cell(m.Item2, 3))), fall.Moves);
+        Assert.Equal(BoardModel.Empty, board.Kinds[Cell(0, 3)]);
+        Assert.Equal(Cell(0, 3), FallRules.FirstMove(board));
+        Assert.Equal(-1, FallRules.FirstMove(Model(Boards.Calm)));
+    }
+
+    [Fact]
+    public void APieceSlidesDiagonallyIntoAHoleThatNothingAboveCanFeed()
+    {
+        // (3, 3) sits under foliage: only a slide from (2, 2) past the foliage can fill it.
+        var board = Model(Boards.With(Boards.Calm, (2, 3, 'f'), (3, 3, '-')));
+        Assert.False(FallRules.FedFromTop(board, 3, 3));
+        var fall = new FallRules();
+        fall.Step(board);
+        Assert.Equal((Cell(2, 2), Cell(3, 3)), fall.Moves[0]);
+        Assert.True(board.Fixed[Cell(2, 3)]);
+    }
+
+    [Fact]
+    public void AMovablePieceBesideAHoleBlocksTheSlideAndFallsInItself()
+    {
+        var board = Model(Boards.With(Boards.Calm, (1, 3, 'f'), (3, 3, '-')));
+        var fall = new FallRules();
+        fall.Step(board);
+        Assert.Equal((Cell(2, 3), Cell(3, 3)), fall.Moves[0]);
+        Assert.DoesNotContain(fall.Moves, m => m.From == Cell(2, 2));
+    }
+
+    [Fact]
+    public void AMissingCellAboveCutsAColumnOffFromTheTop()
+    {
+        var board = Model(Boards.With(Boards.Calm, (0, 5, '#'), (4, 5, '-')));
+        Assert.False(FallRules.FedFromTop(board, 4, 5));
+        Assert.True(FallRules.FedFromTop(board, 4, 4));
+    }
+
+    [Fact]
     public void AFreshlyGeneratedBoardHasNoLineOfThreeOnAnyShippedLevel()
     {
         var levels = Fernwhirl.Tests.Simulation.SimulationFixture.Shipped();
