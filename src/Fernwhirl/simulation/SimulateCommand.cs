@@ -70,7 +70,7 @@ public static class SimulateCommand
         var results = pool.Play(jobs);
         var wall = clock.RealSeconds;
         var memory = (GC.GetTotalAllocatedBytes() - bytes, GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
-        var report = new SimulationReport(options, catalogue, results, wall) { Memory = memory };
+        var report = new SimulationReport(options, catalogue, results, wall) { Memory = memory, Range = (options.From, to) };
         try
         {
             report.WriteAll(options.OutDir);

@@ -40,8 +40,8 @@ public static class SimulationMerge
         }
         var first = shards[0];
         foreach (var s in shards)
-            if ((s.LevelsFile, s.Runs, s.Bot, s.Seed, s.Count) != (first.LevelsFile, first.Runs, first.Bot, first.Seed, first.Count))
-                return Fail($"'{s.Folder}' is a shard of another simulation than '{first.Folder}' (level file, runs, bot, seed or shard count differ)", 1);
+            if ((s.LevelsFile, s.Runs, s.Bot, s.Seed, s.Count, s.From, s.To) != (first.LevelsFile, first.Runs, first.Bot, first.Seed, first.Count, first.From, first.To))
+                return Fail($"'{s.Folder}' is a shard of another simulation than '{first.Folder}' (level file, levels, runs, bot, seed or shard count differ)", 1);
         for (var k = 1; k <= first.Count; k++)
         {
             var found = shards.Count(s => s.Index == k);
@@ -53,6 +53,9 @@ public static class SimulationMerge
             if ((results[i].Level, results[i].Run) == (results[i - 1].Level, results[i - 1].Run))
                 return Fail($"level {results[i].Level}, run {results[i].Run} is in more than one shard", 1);
 
+        var expected = (first.To - first.From + 1) * first.Runs;
+        if (results.Count != expected) return Fail($"the shards hold {results.Count} games; the simulation has {expected}", 1);
+
         var options = SimulationOptions.Parse(new[]
         {
             "--levels", levelsPath ?? first.LevelsFile, "--runs", Text(first.Runs), "--bot", first.Bot, "--seed", Text(first.Seed),
@@ -62,7 +65,7 @@ public static class SimulationMerge
         // The level file only supplies the replays of stopped games; without it they are written without it.
         var catalogue = LevelCatalogue.Load(options.LevelsFile, log) ?? LevelCatalogue.Parse("", log);
         var wallSeconds = shards.Sum(s => s.WallSeconds);
-        var report = new SimulationReport(options, catalogue, results, wallSeconds) { MergedShards = first.Count };
+        var report = new SimulationReport(options, catalogue, results, wallSeconds) { MergedShards = first.Count, Range = (first.From, first.To) };
         try
         {
             report.WriteAll(outDir);
@@ -90,7 +93,7 @@ public static class SimulationMerge
     private sealed class Shard
     {
         public string Folder = "", LevelsFile = "", Bot = "";
-        public int Runs, Seed, Workers, Index, Count;
+        public int Runs, Seed, Workers, Index, Count, From, To;
         public double Budget, WallSeconds;
         public List<GameResult> Games = new();
 
@@ -108,6 +111,8 @@ public static class SimulationMerge
                     shard.Bot = e.GetProperty("bot").GetString() ?? "";
                     shard.Seed = e.GetProperty("seed").GetInt32();
                     shard.Workers = e.GetProperty("workers").GetInt32();
+                    shard.From = e.GetProperty("firstLevel").GetInt32();
+                    shard.To = e.GetProperty("lastLevel").GetInt32();
                     shard.Budget = e.GetProperty("budgetSeconds").GetDouble();
                     shard.WallSeconds = e.GetProperty("wallSeconds").GetDouble();
                     if (!SimulationOptions.ReadShard(e.GetProperty("shard").GetString() ?? "", out shard.Index, out shard.Count))

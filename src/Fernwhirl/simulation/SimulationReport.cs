@@ -19,6 +19,9 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
     /// <summary>Bytes the run allocated and the collections it caused (gen 0, 1, 2); null for a merged report.</summary>
     public (long Bytes, int Gen0, int Gen1, int Gen2)? Memory { get; init; }
 
+    /// <summary>The levels the whole simulation covers (all shards), as asked for on the command line.</summary>
+    public (int From, int To) Range { get; init; }
+
     /// <summary>The shards this report was joined from; 0 for a report of one run.</summary>
     public int MergedShards { get; init; }
 
@@ -79,6 +82,8 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
             w.WriteString("bot", options.Bot);
             w.WriteNumber("seed", options.Seed);
             w.WriteNumber("workers", options.Workers);
+            w.WriteNumber("firstLevel", Range.From);
+            w.WriteNumber("lastLevel", Range.To);
             w.WriteString("shard", options.Shard);
             if (MergedShards > 0) w.WriteNumber("mergedShards", MergedShards);
             w.WriteNumber("budgetSeconds", options.BudgetSeconds);

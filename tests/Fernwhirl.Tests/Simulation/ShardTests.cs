@@ -47,12 +47,17 @@ public class ShardTests
     [InlineData("shard1")]
     [InlineData("shard1", "other2")]
     [InlineData("shard1", "nothing-here")]
+    [InlineData("shard1", "wider2")]
+    [InlineData("shard1", "short2")]
     public void AMergeOfTheWrongShardsIsRefused(params string[] folders)
     {
         using var dir = new TempDirectory();
         var common = new[] { "--to", "1", "--runs", "2", "--workers", "1" };
         Assert.Equal(0, SimulateCommand.Run(common.Concat(new[] { "--shard", "1/2", "--out", dir.File("shard1") }).ToArray(), Log()));
         Assert.Equal(0, SimulateCommand.Run(common.Concat(new[] { "--shard", "2/2", "--seed", "9", "--out", dir.File("other2") }).ToArray(), Log()));
+        Assert.Equal(0, SimulateCommand.Run(new[] { "--to", "2", "--runs", "2", "--workers", "1", "--shard", "2/2", "--out", dir.File("wider2") }, Log()));
+        Assert.Equal(0, SimulateCommand.Run(common.Concat(new[] { "--shard", "2/2", "--out", dir.File("short2") }).ToArray(), Log()));
+        File.WriteAllText(dir.File("short2/games.jsonl"), "");
 
         var status = SimulateCommand.Run(new[] { "merge", "--out", dir.File("merged") }.Concat(folders.Select(dir.File)).ToArray(), Log());
 
