@@ -10,6 +10,7 @@ public static class HostRunner
         if (args.Length > 0 && !args[0].StartsWith('-'))
         {
             if (args[0] == IconExport.Command) return IconExport.Run(args[1..], game);
+            if (args[0] == KillTest.Command) return KillTest.Run(args[1..]);
             using var commandLog = new PlatformLog();
             var status = game.RunCommand(args[0], args[1..], commandLog);
             if (status != null) return status.Value;
