@@ -39,8 +39,9 @@ public sealed class HeadlessRun
         var args = levelsPath == null ? new[] { "--headless" } : new[] { "--headless", "--levels", levelsPath };
         Options = HostOptions.Parse(args, out _)!;
         Engine.Analytics = new LocalAnalyticsService(Engine, null);
-        // Bots and benchmarks play as a player who answered the consent form long ago.
-        LocalServices.Attach(Engine, null, ConsentPreset.Accepted);
+        // Bots and benchmarks play as a player who answered the consent form long ago, and are never held by an
+        // interstitial that nobody would close.
+        LocalServices.Attach(Engine, null, ConsentPreset.Accepted).Settings.Interstitial = AdFill.Never;
         game.Build(Engine, Options);
     }
 

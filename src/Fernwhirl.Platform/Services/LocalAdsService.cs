@@ -32,8 +32,11 @@ public sealed class LocalAdsService
     /// <summary>Loads started, by format, for tests and the state dump.</summary>
     public int[] LoadsStarted { get; } = new int[3];
 
-    /// <summary>The ad-unit identifiers asked for, oldest first.</summary>
+    /// <summary>The latest ad-unit identifiers asked for (up to <see cref="RequestsKept"/>), oldest first.</summary>
     public List<string> Requests { get; } = new();
+
+    /// <summary>How many requests <see cref="Requests"/> keeps; a load that never answers is retried for ever.</summary>
+    public const int RequestsKept = 256;
 
     public void Initialize(Action onInitialized)
     {
@@ -48,7 +51,7 @@ public sealed class LocalAdsService
     /// <summary>A banner view for the bottom of the window; call <see cref="HouseBannerView.LoadAd"/> to fill it.</summary>
     public HouseBannerView CreateBanner(string adUnitId)
     {
-        Requests.Add(adUnitId);
+        Remember(adUnitId);
         LoadsStarted[(int)AdFormat.Banner]++;
         return new HouseBannerView(this, adUnitId, NextCreative());
     }
@@ -59,7 +62,7 @@ public sealed class LocalAdsService
 
     private void Load(AdFormat format, string adUnitId, Action<HouseAd?, AdError?> done)
     {
-        Requests.Add(adUnitId);
+        Remember(adUnitId);
         LoadsStarted[(int)format]++;
         var creative = NextCreative();
         Answer(format, ok =>
@@ -75,6 +78,12 @@ public sealed class LocalAdsService
         var fill = Settings.FillOf(format);
         if (fill == AdFill.Never) return null;
         return engine.Delays.Schedule(null, () => answer(fill == AdFill.Fill), Settings.LoadSeconds, realTime: true);
+    }
+
+    private void Remember(string adUnitId)
+    {
+        if (Requests.Count >= RequestsKept) Requests.RemoveAt(0);
+        Requests.Add(adUnitId);
     }
 
     private int NextCreative()
