@@ -37,6 +37,7 @@ public sealed class FernwhirlGame : IGame
     {
         parser.Register("swipe", SwipeStep.Parse);
         parser.Register("settle", SettleStep.Parse);
+        parser.Register("finish", FinishStep.Parse);
         parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
     }
 

@@ -14,6 +14,9 @@ public static class GameScene
     public static void Build(Engine engine, GameOptions options)
     {
         var art = GardenSprites.Create(engine);
+        // The menu and the windows built before the level screen and the shop use their pictures too.
+        LevelScreenScene.RegisterArt(engine);
+        AdsScene.RegisterArt(engine);
 
         engine.CreateObject("Quillon").AddComponent<Quillon>();
         LocalizationScene.Build(engine);

@@ -24,7 +24,9 @@ public static class GameOverLayout
 
         var fail = WindowKit.Card(root.Owner, "FailUI", CardSize, R3.strings.TitleLevelFail.key);
         over.FailUI = fail.Owner;
-        over.FailLvTxt = Body(fail.Owner, R3.strings.TxtLevelFail.key, "hud/icon/move");
+        over.FailLvTxt = Body(fail.Owner, R3.strings.TxtLevelFail.key, "hud/moves");
+        // The moves counter, run down to nothing.
+        LevelHudLayout.Text(fail.Owner, "NoMoves", "0", 80, new Vector2(140, 100), new Vector2(0, 96));
         over.BtnVideoFail = VideoButton(fail.Owner, "BtnVideoFail", over.BtnImgFail, over.BtnVideo);
         Ways(fail.Owner, "BtnReplay", R3.strings.BtnRestart.key, over.BtnReplay, over, out over.BtnShareFail);
 
@@ -48,9 +50,11 @@ public static class GameOverLayout
     /// <summary>A booster for a video: the four booster pictures, one shown at a time, and the word "Watch".</summary>
     private static SceneObject VideoButton(SceneObject card, string name, List<SceneObject> pictures, Action onClick)
     {
-        var (button, _) = WindowKit.WideButton(card, name, R3.strings.BtnWatch.key, new Vector2(0, -180), onClick, 340);
+        var (button, label) = WindowKit.WideButton(card, name, R3.strings.BtnWatch.key, new Vector2(0, -180), onClick, 340);
         var box = button.Owner;
-        for (var k = 1; k <= 4; k++) pictures.Add(WindowKit.Icon(box, "Booster" + k, "hud/booster/" + k, new Vector2(76, 76), new Vector2(-125, 4)).Owner);
+        label.Owner.LocalPosition = new Vector2(40, 2);
+        for (var k = 1; k <= 4; k++) pictures.Add(WindowKit.Icon(box, "Booster" + k, "hud/booster/" + k, new Vector2(84, 84), new Vector2(-110, 4)).Owner);
+        LevelHudLayout.Text(box, "PlusOne", "+1", 28, new Vector2(60, 36), new Vector2(-70, -26));
         box.SetActive(false);
         return box;
     }

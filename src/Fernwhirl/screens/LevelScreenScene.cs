@@ -48,7 +48,7 @@ public static class LevelScreenScene
     /// <summary>Draws (or takes the prepared) level screen pictures into the atlas; on failure the widgets draw plain colours.</summary>
     public static void RegisterArt(Engine engine)
     {
-        if (engine.DrawsNothing) return;
+        if (engine.DrawsNothing || engine.Atlas.Get("hud/panel") != null) return;
         try
         {
             var offered = engine.Get<PreparedArt>();

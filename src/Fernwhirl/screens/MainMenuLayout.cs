@@ -23,7 +23,7 @@ public static class MainMenuLayout
         coins.BorderScale = 0.6f;
         WindowKit.Icon(coins.Owner, "CoinIcon", "hud/icon/coin", new Vector2(64, 64), new Vector2(-95, 2));
         menu.GemsNum = LevelHudLayout.Text(coins.Owner, "GemsNum", "", 40, new Vector2(170, 60), new Vector2(25, 0));
-        menu.BtnCoinUIObj = LevelHudLayout.RoundButton(coins.Owner, "BtnCoinUI", "hud/icon/coin", new Vector2(150, 0), menu.BtnCoinUI, 64).Owner;
+        menu.BtnCoinUIObj = Plus(coins.Owner, "BtnCoinUI", new Vector2(130, 0), menu.BtnCoinUI);
 
         var lives = UiFactory.Image(top, "BtnLifeUI", atlas.Get("hud/bar"), new Vector2(290, 80), new Vector2(150, 0), Color.White);
         lives.BorderScale = 0.6f;
@@ -35,7 +35,7 @@ public static class MainMenuLayout
         LevelHudLayout.Text(infinite.Owner, "Sign", "\u221e", 40, new Vector2(72, 60), new Vector2(0, 2));
         menu.infiniteIcon = infinite.Owner;
         menu.infiniteCountDown = LevelHudLayout.Text(lives.Owner, "infiniteCountDown", "", 32, new Vector2(180, 50), new Vector2(5, 0));
-        menu.BtnLifeShopUIObj = Plus(lives.Owner, new Vector2(160, 0), menu.BtnLifeShopUI);
+        menu.BtnLifeShopUIObj = Plus(lives.Owner, "BtnLifeShopUI", new Vector2(150, 0), menu.BtnLifeShopUI);
 
         var name = UiFactory.Label(screen, "Title", "", "display", 112, new Vector2(680, 150), new Vector2(0, 330), GardenColors.Cream);
         name.OutlineWidth = 6;
@@ -47,7 +47,7 @@ public static class MainMenuLayout
         menu.BtnSettingObj = LevelHudLayout.RoundButton(side, "BtnSetting", "hud/icon/settings", new Vector2(0, 200), menu.BtnSetting, 96).Owner;
         menu.BtnMissionObj = LevelHudLayout.RoundButton(side, "BtnMission", "hud/icon/star", new Vector2(0, 90), menu.BtnMission, 96).Owner;
         menu.BtnLanguageObj = LevelHudLayout.RoundButton(side, "BtnLanguage", "hud/icon/help", new Vector2(0, -20), menu.BtnLanguage, 96).Owner;
-        menu.BtnRemoveAdsObj = LevelHudLayout.RoundButton(side, "BtnRemoveAds", "hud/icon/close", new Vector2(0, -130), menu.BtnRemoveAds, 96).Owner;
+        menu.BtnRemoveAdsObj = LevelHudLayout.RoundButton(side, "BtnRemoveAds", "ads/noads", new Vector2(0, -130), menu.BtnRemoveAds, 96).Owner;
         menu.BtnRateObj = LevelHudLayout.RoundButton(side, "BtnRate", "hud/icon/star", new Vector2(0, -240), menu.BtnRate, 96).Owner;
         menu.BtnShareObj = LevelHudLayout.RoundButton(side, "BtnShare", "hud/icon/help", new Vector2(0, -350), menu.BtnShare, 96).Owner;
 
@@ -66,9 +66,9 @@ public static class MainMenuLayout
         return screen;
     }
 
-    private static SceneObject Plus(SceneObject parent, Vector2 pos, Action onClick)
+    private static SceneObject Plus(SceneObject parent, string name, Vector2 pos, Action onClick)
     {
-        var back = UiFactory.Image(parent, "BtnLifeShopUI", parent.Engine.Atlas.Get("hud/round"), new Vector2(60, 60), pos, Color.White);
+        var back = UiFactory.Image(parent, name, parent.Engine.Atlas.Get("hud/round"), new Vector2(60, 60), pos, Color.White);
         LevelHudLayout.Text(back.Owner, "Plus", "+", 44, new Vector2(60, 60), new Vector2(0, 3));
         back.Owner.AddComponent<UIButton>().AddListener(onClick);
         return back.Owner;

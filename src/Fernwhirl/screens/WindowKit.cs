@@ -45,7 +45,7 @@ public static class WindowKit
     public static (UIButton Button, UILabel Label) WideButton(SceneObject parent, string name, string? key, Vector2 pos, Action onClick, float width = 260)
     {
         var atlas = parent.Engine.Atlas;
-        var back = UiFactory.Image(parent, name, atlas.Get("hud/tile"), new Vector2(width, 96), pos, Color.FromRgb(0xb8f08c));
+        var back = UiFactory.Image(parent, name, atlas.Get("ads/pill/green"), new Vector2(width, 96), pos, Color.White);
         back.BorderScale = 0.6f;
         var label = LevelHudLayout.Text(back.Owner, "Label", "", 38, new Vector2(width - 20, 70), new Vector2(0, 2));
         if (key != null) LevelHudLayout.Localized(label, key);

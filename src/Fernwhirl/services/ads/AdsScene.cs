@@ -62,7 +62,7 @@ public static class AdsScene
     /// <summary>Draws (or takes the prepared) shop and house-ad pictures into the atlas; on failure the widgets draw plain colours.</summary>
     public static void RegisterArt(Engine engine)
     {
-        if (engine.DrawsNothing) return;
+        if (engine.DrawsNothing || engine.Atlas.Get("ads/pill/green") != null) return;
         try
         {
             var offered = engine.Get<PreparedArt>();
