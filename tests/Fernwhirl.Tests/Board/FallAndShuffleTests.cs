@@ -121,4 +121,15 @@ public class FallAndShuffleTests
         rig.Settle();
         Assert.Empty(BoardInvariant.Check());
     }
+
+    [Theory]
+    [InlineData('B', -1, -1)]
+    [InlineData('-', 6, 2)]
+    public void APieceWhoseLeftSideCellHoldsAMovablePieceDoesNotSlideEvenWhenItsRightTargetIsFree(char leftSide, int row, int column)
+    {
+        // (5, 3) stands over a missing cell; both diagonal targets are empty and not fed from above (wood in row 1).
+        var board = BoardRulesTests.Model(Boards.With(Boards.Calm, (6, 3, '#'), (1, 2, 'w'), (1, 4, 'w'), (6, 2, '-'), (6, 4, '-'), (5, 4, '-'), (5, 2, leftSide)));
+        // In a step the side piece falls first, so the rule is asked of the board as it stands.
+        Assert.Equal(row < 0 ? -1 : BoardModel.Index(row, column), FallRules.Target(board, 5, 3));
+    }
 }

@@ -136,4 +136,35 @@ public class LevelFlowTests
         rig.Step(30);
         Assert.Equal(Vector2.Zero, again.Owner.Position);
     }
+
+    [Fact]
+    public void APressIsRecordedWhileTheBoardIsBusyAsLongAsNoWindowBlocksTaps()
+    {
+        var rig = new BoardRig().Load(Boards.Calm).Settle();
+        rig.Game.canTap = false;
+        var piece = rig.Match.GetCellFromMap(3, 3)!;
+        rig.Input.Position = rig.Engine.MainCamera!.WorldToCanvas(piece.Owner.Position);
+        rig.Input.Pressed = rig.Input.Held = true;
+        rig.Step();
+        Assert.Same(piece, rig.Match.startMatchCellObj);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 0)]
+    [InlineData(6, 6, 1)]
+    [InlineData(7, 7, 2)]
+    [InlineData(8, 8, 3)]
+    [InlineData(9, 9, 4)]
+    [InlineData(10, 10, 5)]
+    [InlineData(11, 11, 5)]
+    [InlineData(10, 11, 5)]
+    [InlineData(11, 10, 5)]
+    public void ACapOfOneLetsOneRollOfItsKindsThrough(int first, int second, int cap)
+    {
+        var caps = new int[7];
+        caps[cap] = 1;
+        var rig = new BoardRig().Load(Boards.Calm, caps: string.Join(',', caps));
+        Assert.Equal(first, rig.Game.RollByJudgmemt(first));
+        Assert.True(PieceKinds.IsPlain(rig.Game.RollByJudgmemt(second)), "the two pumpkin stages share one cap");
+    }
 }

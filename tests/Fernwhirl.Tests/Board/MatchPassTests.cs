@@ -78,4 +78,23 @@ public class MatchPassTests
         rig.Match.FindMatches();
         Assert.Empty(rig.Match.eliminableList);
     }
+
+    [Fact]
+    public void ACrossOfWreathsMergesOnTheLastSwapsCellAndEveryPieceOfItTravelsThere()
+    {
+        // Row 4 (columns 2 to 4) and column 3 (rows 4 to 6) of wreaths cross at (4, 3); the last swap landed on (4, 4).
+        var rig = new BoardRig().Load(Boards.With(Boards.Calm, (4, 2, 'u'), (4, 3, 'u'), (4, 4, 'u'), (5, 3, 'u'), (6, 3, 'u')));
+        rig.Match.startPos.Add((4, 4));
+        rig.Match.FindMatches();
+
+        Assert.Equal(new[] { 32 }, rig.Match.mergeType);
+        Assert.Equal((4, 4), (rig.Match.mergePos[0].Row, rig.Match.mergePos[0].Column));
+        foreach (var (r, c) in new[] { (4, 2), (4, 3), (5, 3), (6, 3) })
+        {
+            var piece = rig.Match.GetCellFromMap(r, c)!;
+            Assert.True(piece.needMergeMoveAni, $"the wreath on ({r}, {c}) stays put");
+            Assert.Equal(rig.Map.CellPosition(4, 4), piece.mergedPos);
+        }
+        Assert.False(rig.Match.GetCellFromMap(4, 4)!.needMergeMoveAni);
+    }
 }

@@ -45,4 +45,19 @@ public class PieceLandingTests
                     Assert.True(Vector2.Distance(p.Owner.Position, rig.Map.CellPosition(r, c)) < tolerance,
                         $"{p.type} on ({r}, {c}) stands at {p.Owner.Position}, its cell is at {rig.Map.CellPosition(r, c)}");
     }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(3, false)]
+    public void APieceSquashesOnlyWhenItLandsOnAnotherRowThanItLastLandedOn(int lastRow, bool squashes)
+    {
+        var rig = new BoardRig().Load(Boards.Calm).Settle();
+        var piece = rig.Match.GetCellFromMap(3, 3)!;
+        Assert.True(piece.hasAnime);
+        piece.lastRow = lastRow;
+        piece.DownAnime();
+        rig.StepSeconds(0.1);
+        Assert.Equal(squashes, piece.Owner.LocalScale != Vector2.One);
+        Assert.Equal(3, piece.lastRow);
+    }
 }

@@ -187,4 +187,44 @@ public class SwapAndBombTests
         Assert.NotEmpty(shown);
         Assert.All(shown, kind => Assert.False(PieceKinds.IsBomb(kind), $"a score showed over bomb kind {kind}"));
     }
+
+    [Theory]
+    [InlineData(23, 23, 26)]
+    [InlineData(23, 24, 26)]
+    [InlineData(24, 23, 26)]
+    [InlineData(24, 24, 26)]
+    [InlineData(23, 25, 27)]
+    [InlineData(25, 23, 27)]
+    [InlineData(24, 25, 28)]
+    [InlineData(25, 24, 28)]
+    [InlineData(25, 25, 29)]
+    [InlineData(26, 23, 0)]
+    [InlineData(25, 26, 0)]
+    [InlineData(27, 28, 0)]
+    [InlineData(30, 30, 0)]
+    public void SwappedBombPairsMergeByTheTable(int swiped, int neighbour, int merged) =>
+        Assert.Equal(merged, MatchFunction.BombMergeResult(swiped, neighbour));
+
+    [Theory]
+    [InlineData(3, 3, 1)] // the blue swiped onto the bush would line up with the two blues left of it
+    [InlineData(4, 3, 0)] // the bush swiped onto the blue: the blue would line up where the bush stands
+    public void NoSwipeMovesAFixedPieceEvenWhereTheSwapWouldLineUpThree(int row, int column, int direction)
+    {
+        var rig = Settled(Boards.With(Boards.Calm, (4, 1, 'B'), (4, 3, 'f')), moves: 5);
+        rig.Swap(row, column, direction).Settle();
+        Assert.Equal(5, rig.Data.restMoves);
+        Assert.Equal(5, rig.KindAt(4, 3));
+    }
+
+    [Fact]
+    public void ARefusedSwipeNudgesBothPiecesHalfACellTowardsEachOther()
+    {
+        var rig = Settled(Boards.Calm);
+        var swiped = rig.Match.GetCellFromMap(3, 3)!;
+        var neighbour = rig.Match.GetCellFromMap(4, 3)!;
+        rig.Swap(3, 3, 1).StepSeconds(0.15);
+        // Half a cell each way, so at the turn the two meet in the middle.
+        var apart = System.Numerics.Vector2.Distance(swiped.Owner.Position, neighbour.Owner.Position);
+        Assert.True(apart < 0.1f * rig.Map.CubeSize.X, $"the pieces are {apart} apart at the turn");
+    }
 }

@@ -60,8 +60,8 @@ public sealed class FallRules
         return true;
     }
 
-    // Where the piece on (r, c) goes this step: straight down, else a diagonal slide; -1 when it stays.
-    private static int Target(BoardModel board, int r, int c)
+    /// <summary>Where the piece on (r, c) goes in a step from the board as it stands: straight down, else a diagonal slide; -1 when it stays.</summary>
+    public static int Target(BoardModel board, int r, int c)
     {
         var cell = BoardModel.Index(r, c);
         if (!board.HasPiece(cell) || board.Fixed[cell]) return -1;
