@@ -15,33 +15,19 @@ public sealed class MapCell : Component
 
     private readonly List<SceneObject> attached = new();
 
+    /// <summary>Attaches the frame images this cell needs, chosen by <see cref="FrameLayout"/> from its neighbourhood.</summary>
     public void ResetMapCell(int r, int c)
     {
         ClearAll();
         GetAroundCell();
         if (cell5)
         {
-            GetImg((intR + intC) % 2 == 0 ? 4 : 18);
+            GetImg(FrameLayout.TileFor(intC, intR));
             return;
         }
-        bool u = cell2, d = cell8, l = cell4, r2 = cell6;
-        if (!r2 && !d && cell9) GetImg(0);
-        if (!l && !r2 && d) GetImg(1);
-        if (!l && !d && cell7) GetImg(2);
-        if (!u && !d && r2) GetImg(3);
-        if (!u && !d && l) GetImg(5);
-        if (!u && !r2 && cell3) GetImg(6);
-        if (!l && !r2 && u) GetImg(7);
-        if (!u && !l && cell1) GetImg(8);
-        if (u && l && !r2 && !d) GetImg(9);
-        if (u && r2 && !l && !d) GetImg(10);
-        if (u && l && r2 && !d) GetImg(11);
-        if (d && l && !u && !r2) GetImg(12);
-        if (d && r2 && !u && !l) GetImg(13);
-        if (d && l && r2 && !u) GetImg(14);
-        if (u && d && l && r2) GetImg(15);
-        if (u && d && l && !r2) GetImg(16);
-        if (u && d && r2 && !l) GetImg(17);
+        var pieces = FrameLayout.PiecesFor(cell2, cell8, cell4, cell6, cell1, cell3, cell7, cell9);
+        for (var i = 0; i < ImageCount; i++)
+            if ((pieces & (1 << i)) != 0) GetImg(i);
     }
 
     /// <summary>Empties the image list and returns every attached image to its pool.</summary>

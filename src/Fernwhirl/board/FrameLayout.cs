@@ -1,6 +1,9 @@
 namespace Orvane.MatchThree_Fernwhirl;
 
-/// <summary>Chooses which frame images go on a cell of the board's surround, from which neighbours are board cells.</summary>
+/// <summary>
+/// Chooses which frame images go on a cell of the board's surround, from which neighbours are board cells: the one
+/// copy of the rule, used by the frame cells of the scene and by the board art's previews.
+/// </summary>
 public static class FrameLayout
 {
     /// <summary>Frame image drawn under a board cell; the two alternate like a checkerboard.</summary>
