@@ -108,12 +108,14 @@ public class LevelFlowTests
         var rig = new BoardRig();
         var built = GameObjectManager.instance!.BuiltCount;
         rig.Start(record).Settle();
-        var first = rig.Match.GetCellFromMap(3, 3);
+        var firstPieces = rig.Game.ParentObj!.Children.ToList();
         rig.Start(record).Settle();
         Assert.Equal(built, GameObjectManager.instance.BuiltCount);
         Assert.Empty(BoardInvariant.Check());
-        Assert.Equal(64, rig.Game.ParentObj!.Children.Count);
-        Assert.NotNull(first);
+        Assert.Equal(64, rig.Game.ParentObj.Children.Count);
+        // Every object of the first board is on the second one or asleep in its pool: the restart left none behind.
+        var pool = Recover.instance!.CakesPool!;
+        Assert.All(firstPieces, o => Assert.True(o.Parent == rig.Game.ParentObj || (o.Parent == pool && !o.ActiveSelf), $"{o.Name} was left behind"));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public class FrameworkTests
         Assert.Equal(0, done);
         game.StepSeconds(0.1);
         Assert.Equal(1, done);
-        Assert.InRange(frames, 29, 31);
+        // At the call, then on each of the 29 frames of 1/60 s before half a second is up.
+        Assert.Equal(30, frames);
         game.StepSeconds(0.5);
         Assert.Equal(1, done);
     }

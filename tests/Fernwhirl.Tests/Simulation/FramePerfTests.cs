@@ -20,20 +20,26 @@ public class FramePerfTests
         var path = Path.Combine(Path.GetTempPath(), $"fernwhirl-perf-{Guid.NewGuid():N}", "perf.json");
         var options = HostOptions.Parse(new[] { "--perf-report", path }, out _)!;
         Assert.Equal(path, options.PerfReportPath);
+        // Collections are counted from the report's start, not the process's: one is forced before it and one during it.
+        GC.Collect();
+        var before = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
         var perf = new FramePerf();
         for (var i = 0; i < 100; i++)
         {
             perf.Begin();
             perf.End();
         }
+        GC.Collect();
         Assert.True(perf.Write(options.PerfReportPath!, new PlatformLog(quiet: true)));
+        var written = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         var root = doc.RootElement;
         Assert.Equal(100, root.GetProperty("frames").GetInt32());
         Assert.InRange(root.GetProperty("maxFrame").GetInt32(), 1, 100);
         Assert.True(root.GetProperty("p50Ms").GetDouble() <= root.GetProperty("p99Ms").GetDouble());
         Assert.True(root.GetProperty("p99Ms").GetDouble() <= root.GetProperty("maxMs").GetDouble());
-        foreach (var gen in new[] { "gen0Collections", "gen1Collections", "gen2Collections" }) Assert.True(root.GetProperty(gen).GetInt32() >= 0);
+        for (var gen = 0; gen < 3; gen++)
+            Assert.InRange(root.GetProperty($"gen{gen}Collections").GetInt32(), 1, written[gen] - before[gen]);
         Directory.Delete(Path.GetDirectoryName(path)!, true);
     }
 }

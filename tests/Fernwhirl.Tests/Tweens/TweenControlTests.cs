@@ -180,9 +180,14 @@ public sealed class TweenControlTests
         var obj = game.Create("Piece");
         var tween = Track(Platform.Tweens.RotateTo(obj, 360f, 0.3f).SetLoops(-1), "spin");
 
-        game.StepSeconds(10);
+        // Thirty loops of 18 frames, then half of one beside a single play started fresh: each loop starts over.
+        game.Step(30 * 18);
         Assert.True(tween.IsActive);
-        Assert.InRange(obj.LocalRotation, 0f, 360f);
+        var single = game.Create("Single");
+        Platform.Tweens.RotateTo(single, 360f, 0.3f);
+        game.Step(9);
+        Assert.True(single.LocalRotation is > 1f and < 359f);
+        Assert.Equal(single.LocalRotation, obj.LocalRotation, 0.5f);
 
         tween.Kill();
         Assert.Equal(new[] { "spin:killed" }, calls);
