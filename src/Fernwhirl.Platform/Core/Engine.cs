@@ -45,6 +45,7 @@ public sealed class Engine
         Device = services.Device;
         Audio = services.Audio;
         Text = services.Text ?? new EstimatingTextService();
+        Desktop = services.Desktop ?? new Desktop(Log);
         Random = new GameRandom(services.Seed);
         EffectsRandom = new GameRandom(unchecked(services.Seed * 747796405 + 289));
         Time = new GameTime();
@@ -75,6 +76,9 @@ public sealed class Engine
     public IPreferenceStore Prefs { get; }
 
     public DeviceInfo Device { get; }
+
+    /// <summary>The browser, the clipboard and the pictures folder.</summary>
+    public Desktop Desktop { get; }
 
     public IAudioBackend Audio { get; }
 

@@ -15,6 +15,9 @@ public sealed class EngineServices
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Browser, clipboard and pictures folder; null checks and logs links without opening them.</summary>
+    public Desktop? Desktop { get; init; }
+
     /// <summary>Text shaping; null measures by estimate and draws no text.</summary>
     public ITextService? Text { get; init; }
 

@@ -56,7 +56,12 @@ internal sealed class HostSession : IDisposable
         return parser.Parse(text.Replace("\r\n", "\n").Replace('\r', '\n'), out error);
     }
 
-    public static HostSession Open(HostOptions options, IGame game, IClock clock, Func<PlatformLog, IAudioBackend> audio, List<ScriptStep> steps)
+    /// <summary>
+    /// Opens the session's data folder and builds the game; <paramref name="desktop"/> lets links reach the browser
+    /// (the window), otherwise they are only checked and logged (headless runs).
+    /// </summary>
+    public static HostSession Open(HostOptions options, IGame game, IClock clock, Func<PlatformLog, IAudioBackend> audio, List<ScriptStep> steps,
+        bool desktop = false)
     {
         var log = new PlatformLog();
         var session = new HostSession(options, game, log);
@@ -89,6 +94,7 @@ internal sealed class HostSession : IDisposable
             ContentDir = contentDir,
             DataDir = session.DataDir,
             Text = TextCache.TryCreate(Path.Combine(contentDir, "fonts"), log),
+            Desktop = new Desktop(log, desktop ? Desktop.StartProcess : null),
         };
         var engine = new Engine(services);
         engine.Analytics = new LocalAnalyticsService(engine, session.DataDir);

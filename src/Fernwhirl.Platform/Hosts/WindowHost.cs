@@ -51,7 +51,7 @@ public static class WindowHost
         {
             var pictureAfter = ShowLoadingPicture(game, renderer);
             WaitQuietly(preparing);
-            using var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps);
+            using var session = HostSession.Open(options, game, clock, log => RaylibAudioBackend.Create(log.Warn), steps, desktop: true);
             WindowMemory.Restore(session.Engine.Prefs, session.Log);
             status = Loop(options, session, renderer, pictureAfter);
             WindowMemory.Remember(session.Engine.Prefs);
@@ -63,6 +63,7 @@ public static class WindowHost
     private static int Loop(HostOptions options, HostSession session, RaylibRenderer renderer, int? pictureAfter)
     {
         var engine = session.Engine;
+        engine.Desktop.ClipboardSink = Raylib.SetClipboardText;
         var drawList = new DrawList();
         var changes = new FrameChangeDetector();
         var frameSeconds = 1.0 / RefreshRate();
