@@ -30,7 +30,7 @@ public static class GameScene
         var screens = MakeCanvas(engine, "Canvas", 0);
         screens.AddComponent<CanvasFit>();
         // Windows open over the screens; later work places them under this canvas.
-        MakeCanvas(engine, "Windows", 10);
+        var windows = MakeCanvas(engine, "Windows", 10);
         var loadingCanvas = MakeLoadingCanvas(engine);
         var overlay = MakeCanvas(engine, "Overlay", 20);
 
@@ -54,6 +54,8 @@ public static class GameScene
         BuildBoard(engine, options);
         LevelScreenScene.Build(engine);
         AdsScene.Build(engine);
+        var gate = engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>();
+        gate?.windowRoots.AddRange(SettingsScene.Build(engine, windows, art));
 
         // Every start-up picture is in; the window can keep them as textures only.
         engine.Atlas.Close();

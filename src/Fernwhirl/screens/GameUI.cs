@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fernwhirl.Platform;
 using QuillonEngine.Localization;
+using Tallowkit.CommonToolComponents;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -118,6 +119,7 @@ public sealed partial class GameUI : Component
     public void BtnSetting()
     {
         SoundHooks.Button();
+        SettingManager.instance?.UIShow();
     }
 
     public void BtnCoins()

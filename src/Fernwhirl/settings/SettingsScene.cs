@@ -1,0 +1,188 @@
+using System.Numerics;
+using Fernwhirl.Platform;
+using Orvane.MatchThree_Fernwhirl;
+using QuillonEngine.Localization;
+
+namespace Tallowkit.CommonToolComponents;
+
+/// <summary>
+/// Builds the settings and language windows (cream cards over a dimming backdrop, like the level screen's windows)
+/// and the share component. Called from the composition root after the level screen, whose pictures it uses.
+/// </summary>
+public static class SettingsScene
+{
+    private const float ButtonWidth = 440f;
+    private const float LanguageWidth = 280f;
+    private const float LanguagePitch = 66f;
+    private static readonly Color Bark = Color.FromRgb(0x6b3f1d);
+
+    /// <summary>Builds both windows under <paramref name="canvas"/>; returns their roots for the window gate.</summary>
+    public static SceneObject[] Build(Engine engine, SceneObject canvas, GardenSprites art)
+    {
+        RegisterArt(engine);
+        engine.CreateObject("ShareManager").AddComponent<ShareManager>();
+        var roots = new[] { BuildSettings(canvas, art), BuildLanguages(engine, canvas, art) };
+        AddMenuButton(engine);
+        return roots;
+    }
+
+    /// <summary>The menu's way into the settings: a gear in the top corner of the status screen.</summary>
+    private static void AddMenuButton(Engine engine)
+    {
+        var menu = engine.Scene.FindRoot("StatusManager")?.GetComponent<StatusScreen>()?.UIObj;
+        if (menu == null) return;
+        LevelHudLayout.RoundButton(menu, "BtnMenuSetting", "hud/icon/settings", new Vector2(300, 590), OpenFromMenu, 84);
+    }
+
+    private static void OpenFromMenu()
+    {
+        SoundHooks.Button();
+        SettingManager.instance?.UIShow();
+    }
+
+    private static SceneObject BuildSettings(SceneObject canvas, GardenSprites art)
+    {
+        var engine = canvas.Engine;
+        var atlas = engine.Atlas;
+        var settings = engine.CreateObject("SettingManager").AddComponent<SettingManager>();
+        var root = UiFactory.FillImage(canvas, "SettingsWindow", null, new Color(0, 0, 0, 0.5f));
+        settings.UIObj = root.Owner;
+        var panel = Panel(root.Owner, new Vector2(600, 900), 10);
+
+        var title = LevelHudLayout.Text(panel.Owner, "Title", "", 56, new Vector2(520, 70), new Vector2(0, 368));
+        LevelHudLayout.Localized(title, nameof(R3.strings.TitleSettings));
+
+        settings.soundon = atlas.Get("settings/soundon");
+        settings.soundoff = atlas.Get("settings/soundoff");
+        settings.musicon = atlas.Get("settings/musicon");
+        settings.musicoff = atlas.Get("settings/musicoff");
+        settings.noticeon = atlas.Get("settings/noticeon");
+        settings.noticeoff = atlas.Get("settings/noticeoff");
+        settings.soundBtn = Toggle(panel.Owner, "BtnSound", "settings/soundon", new Vector2(-90, 220), settings.BtnSound);
+        settings.musicBtn = Toggle(panel.Owner, "BtnMusic", "settings/musicon", new Vector2(90, 220), settings.BtnMusic);
+        // No reminders are scheduled yet: their switch waits, hidden, until they are.
+        settings.noticeBtn = Toggle(panel.Owner, "BtnNotice", "settings/noticeon", new Vector2(0, 220), settings.BtnNotice);
+        settings.noticeBtn.Owner.Parent!.SetActive(false);
+
+        Wide(panel.Owner, art, "BtnLanguage", "settings/language", nameof(R3.strings.TxtLanguage), new Vector2(0, 70), settings.OpenTrans);
+        Wide(panel.Owner, art, "BtnInvite", "settings/share", nameof(R3.strings.TxtInvite), new Vector2(0, -40), settings.invite);
+
+        var links = new (string Name, string Icon, Action Click)[]
+        {
+            ("BtnHomePage", "settings/web", settings.HomePage),
+            ("BtnFacebook", "settings/friends", settings.Facebook),
+            ("BtnTwitter", "settings/chat", settings.Twitter),
+            ("BtnTiktok", "settings/video", settings.Tiktok),
+        };
+        for (var i = 0; i < links.Length; i++)
+            LevelHudLayout.RoundButton(panel.Owner, links[i].Name, links[i].Icon, new Vector2(-165 + 110 * i, -190), links[i].Click, 92);
+
+        LevelHudLayout.RoundButton(panel.Owner, "BtnCloseSettings", "hud/icon/close", new Vector2(0, -340), settings.BtnClose, 110);
+        settings.windowAnime = Anime(root, panel);
+        root.Owner.SetActive(false);
+        return root.Owner;
+    }
+
+    private static SceneObject BuildLanguages(Engine engine, SceneObject canvas, GardenSprites art)
+    {
+        var holder = engine.Scene.FindRoot("TransManager") ?? engine.CreateObject("TransManager");
+        var trans = holder.GetComponent<TransManager>() ?? holder.AddComponent<TransManager>();
+        var offered = Offered(engine);
+        var rows = (offered.Count + 1) / 2;
+        var height = 300 + rows * LanguagePitch;
+        var root = UiFactory.FillImage(canvas, "LanguageWindow", null, new Color(0, 0, 0, 0.5f));
+        trans.UIObj = root.Owner;
+        var panel = Panel(root.Owner, new Vector2(660, height), 0);
+        var title = LevelHudLayout.Text(panel.Owner, "Title", "", 56, new Vector2(560, 70), new Vector2(0, height / 2 - 80));
+        LevelHudLayout.Localized(title, nameof(R3.strings.TitleLanguage));
+
+        var list = UiFactory.Panel(panel.Owner, "TransList", new Vector2(600, rows * LanguagePitch), new Vector2(0, 10));
+        trans.TransList = list;
+        for (var i = 0; i < offered.Count; i++)
+        {
+            var language = offered[i];
+            var x = offered.Count == 1 ? 0 : (i % 2 == 0 ? -150 : 150);
+            var y = (rows - 1) * LanguagePitch / 2 - i / 2 * LanguagePitch;
+            var button = UiFactory.Image(list, language.ToString(), art.BarFill, new Vector2(LanguageWidth, 58), new Vector2(x, y),
+                art.BarFill == null ? GardenColors.Sage : Color.White);
+            button.Owner.AddComponent<UIButton>();
+            // The name is the language's own, whatever language the game is in.
+            var name = UiFactory.Label(button.Owner, "Label", NativeNames.Of(language), "bold", 28, new Vector2(LanguageWidth - 60, 58),
+                Vector2.Zero, GardenColors.Cream);
+            name.OutlineWidth = 2;
+            name.OutlineColor = GardenColors.Outline;
+            var tick = UiFactory.Image(button.Owner, "Tick", engine.Atlas.Get("hud/tick"), new Vector2(44, 44), new Vector2(LanguageWidth / 2 - 26, 0), Color.White);
+            tick.RaycastTarget = false;
+            tick.Owner.SetActive(false);
+            button.Owner.AddComponent<Flag>().language = language;
+        }
+        var start = trans.Owner.GetComponent<StartLanguage>();
+        if (start != null) start.offeredLanguages = trans.Offered();
+
+        LevelHudLayout.RoundButton(panel.Owner, "BtnCloseLanguage", "hud/icon/close", new Vector2(0, -height / 2 + 80), trans.BtnClose, 100);
+        trans.windowAnime = Anime(root, panel);
+        root.Owner.SetActive(false);
+        return root.Owner;
+    }
+
+    /// <summary>The languages that have texts, in the enumeration's order; English when the manager has none.</summary>
+    private static List<Language> Offered(Engine engine)
+    {
+        var manager = engine.Scene.FindRoot("ZeliLocalization")?.GetComponent<ZeliLocalization>();
+        var offered = new List<Language>();
+        foreach (var language in Enum.GetValues<Language>())
+            if (manager?.HasLanguage(language) ?? language == Language.English) offered.Add(language);
+        if (offered.Count == 0) offered.Add(Language.English);
+        return offered;
+    }
+
+    private static UIImage Panel(SceneObject root, Vector2 size, float y)
+    {
+        var panel = UiFactory.Image(root, "Panel", root.Engine.Atlas.Get("hud/panel"), size, new Vector2(0, y), Color.White);
+        panel.BorderScale = 0.9f;
+        return panel;
+    }
+
+    private static UIImage Toggle(SceneObject parent, string name, string icon, Vector2 pos, Action onClick)
+    {
+        var button = LevelHudLayout.RoundButton(parent, name, icon, pos, onClick, 130);
+        return button.Owner.Find("Icon")!.GetComponent<UIImage>()!;
+    }
+
+    private static SceneObject Wide(SceneObject parent, GardenSprites art, string name, string icon, string key, Vector2 pos, Action onClick)
+    {
+        var back = UiFactory.Image(parent, name, art.BarFill, new Vector2(ButtonWidth, 90), pos, art.BarFill == null ? GardenColors.Sage : Color.White);
+        back.Owner.AddComponent<UIButton>().AddListener(onClick);
+        UiFactory.Image(back.Owner, "Icon", parent.Engine.Atlas.Get(icon), new Vector2(60, 60), new Vector2(-ButtonWidth / 2 + 50, 2), Color.White)
+            .RaycastTarget = false;
+        var label = UiFactory.Label(back.Owner, "Label", "", "display", 36, new Vector2(ButtonWidth - 120, 90), new Vector2(30, 0), GardenColors.Cream);
+        label.OutlineWidth = 3;
+        label.OutlineColor = GardenColors.Outline;
+        LevelHudLayout.Localized(label, key);
+        return back.Owner;
+    }
+
+    private static WindowAnimeManager Anime(UIImage root, UIImage panel)
+    {
+        var anime = root.Owner.AddComponent<WindowAnimeManager>();
+        anime.MainUI = root;
+        anime.WindowUI = panel.Rect;
+        return anime;
+    }
+
+    private static void RegisterArt(Engine engine)
+    {
+        if (engine.DrawsNothing) return;
+        try
+        {
+            var bitmaps = new SkiaSharp.SKBitmap[SettingsIcons.All.Count];
+            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = SettingsIcons.All[i].Draw());
+            for (var i = 0; i < bitmaps.Length; i++)
+                using (bitmaps[i]) engine.Atlas.Add(SettingsIcons.All[i].Name, bitmaps[i], 100f, new Vector2(0.5f, 0.5f), Vector4.Zero);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            engine.Log.Error($"Settings pictures could not be drawn ({e.Message}); the window uses plain colours.");
+        }
+    }
+}

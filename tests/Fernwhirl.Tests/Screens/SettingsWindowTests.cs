@@ -1,0 +1,147 @@
+using Fernwhirl.Platform;
+using Fernwhirl.Tests.Game;
+using Orvane.MatchThree_Fernwhirl;
+using QuillonEngine.Localization;
+using Tallowkit.CommonToolComponents;
+
+namespace Fernwhirl.Tests.Screens;
+
+[Collection("Game")]
+public sealed class SettingsWindowTests
+{
+    [Fact]
+    public void TheLevelScreensSettingsButtonOpensTheWindowWhichBlocksTheBoardUntilClosed()
+    {
+        var game = LevelScreenRig.InLevel();
+        LevelScreenRig.Click(game, "BtnSetting");
+        var window = SettingManager.instance!.UIObj!;
+        Assert.True(window.ActiveSelf);
+        Assert.True(GameManager.BlockTap());
+
+        Click(window, "BtnCloseSettings");
+        game.StepSeconds(0.5);
+        Assert.False(window.ActiveSelf);
+        Assert.False(GameManager.BlockTap());
+    }
+
+    [Fact]
+    public void TheMenusGearOpensTheSameWindow()
+    {
+        var game = new GameFixture().Step(2);
+        StatusScreen.instance!.Show();
+        StatusScreen.instance.UIObj!.FindDeep("BtnMenuSetting")!.GetComponent<UIButton>()!.Click();
+        game.StepSeconds(0.5);
+        Assert.True(SettingManager.instance!.UIObj!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("BtnSound", "Sound", "settings/soundon", "settings/soundoff")]
+    [InlineData("BtnMusic", "Music", "settings/musicon", "settings/musicoff")]
+    public void ASwitchStoresItsSettingMutesAndShowsItsPicture(string button, string key, string on, string off)
+    {
+        var game = Opened(drawsNothing: false);
+        var settings = SettingManager.instance!;
+        var picture = button == "BtnSound" ? settings.soundBtn! : settings.musicBtn!;
+        Func<bool> muted = button == "BtnSound" ? () => SoundManager.instance!.IsMuted : () => MusicManager.instance!.IsMuted;
+        Assert.NotNull(picture.Frame);
+        Assert.NotSame(game.Engine.Atlas.Get(on), game.Engine.Atlas.Get(off));
+        Assert.Same(game.Engine.Atlas.Get(on), picture.Frame);
+
+        Click(settings.UIObj!, button);
+        Assert.Equal(0, game.Prefs.GetInt(key, 1));
+        Assert.True(muted());
+        Assert.Same(game.Engine.Atlas.Get(off), picture.Frame);
+
+        Click(settings.UIObj!, button);
+        Assert.Equal(1, game.Prefs.GetInt(key, 0));
+        Assert.False(muted());
+        Assert.Same(game.Engine.Atlas.Get(on), picture.Frame);
+    }
+
+    [Fact]
+    public void AStoredOffShowsTheOffPictureAtStart()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("Sound", 0);
+        var game = new GameFixture(prefs, drawsNothing: false).Step(2);
+        Assert.NotNull(game.Engine.Atlas.Get("settings/soundoff"));
+        Assert.Same(game.Engine.Atlas.Get("settings/soundoff"), SettingManager.instance!.soundBtn!.Frame);
+        Assert.Same(game.Engine.Atlas.Get("settings/musicon"), SettingManager.instance.musicBtn!.Frame);
+    }
+
+    [Fact]
+    public void InviteCopiesTheShareMessageWithBothStorePagesAndSaysSoInAToast()
+    {
+        var game = Opened();
+        Click(SettingManager.instance!.UIObj!, "BtnInvite");
+
+        var copied = game.Engine.Desktop.ClipboardText;
+        Assert.Equal(string.Concat((string?)R3.strings.ShareMsg, "  Google Play  ", GameLinks.AndroidStorePrefix, GameLinks.AndroidAppId,
+            "  App Store  ", GameLinks.IosStorePrefix, GameLinks.IosAppId), copied);
+        Assert.StartsWith("I'm growing a lovely garden", copied);
+        game.Step();
+        Assert.True(TipsManager.instance!.isShowing);
+        Assert.Equal(copied, TipsManager.instance.messageTransform!.GetComponent<UILabel>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("BtnHomePage", GameLinks.HomePage)]
+    [InlineData("BtnFacebook", GameLinks.Facebook)]
+    [InlineData("BtnTwitter", GameLinks.Twitter)]
+    [InlineData("BtnTiktok", GameLinks.Tiktok)]
+    public void EachLinkButtonHandsItsAddressToTheDesktop(string button, string address)
+    {
+        var game = Opened();
+        Click(SettingManager.instance!.UIObj!, button);
+        // Tests have no desktop: the address is checked, then logged instead of opened.
+        Assert.Equal(1, game.LogCount("Link not opened (no desktop in this run): " + address));
+        Assert.Equal(0, game.LogCount("Link refused"));
+    }
+
+    [Fact]
+    public void TheLanguageListOffersEachLanguageWithTextsByItsOwnNameAndTicksTheOneInUse()
+    {
+        var game = Opened();
+        Click(SettingManager.instance!.UIObj!, "BtnLanguage");
+        var trans = TransManager.instance!;
+        Assert.True(trans.UIObj!.ActiveSelf);
+
+        Assert.Equal(new[] { "English" }, trans.Offered());
+        var english = trans.TransList!.Find("English")!;
+        Assert.Equal(Language.English, english.GetComponent<Flag>()!.language);
+        Assert.Equal("English", english.Find("Label")!.GetComponent<UILabel>()!.Text);
+        Assert.True(english.Find("Tick")!.ActiveSelf);
+
+        english.GetComponent<UIButton>()!.Click();
+        Assert.Equal("English", game.Prefs.GetString("userlanguage"));
+        Click(trans.UIObj, "BtnCloseLanguage");
+        game.StepSeconds(0.5);
+        Assert.False(trans.UIObj.ActiveSelf);
+        Assert.True(SettingManager.instance.UIObj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheEntriesWithoutAWindowYetAreNotInTheSettingsWindow()
+    {
+        Opened();
+        var window = SettingManager.instance!.UIObj!;
+        Assert.False(window.FindDeep("BtnNotice")!.ActiveSelf);
+        Assert.Null(SettingManager.instance.BtnUmp);
+        Assert.Null(SettingManager.instance.ShopUI);
+    }
+
+    private static GameFixture Opened(bool drawsNothing = true)
+    {
+        var game = new GameFixture(drawsNothing: drawsNothing).Step(2);
+        SettingManager.instance!.UIShow();
+        game.StepSeconds(0.5);
+        return game;
+    }
+
+    private static void Click(SceneObject root, string name)
+    {
+        var button = root.FindDeep(name)?.GetComponent<UIButton>();
+        Assert.NotNull(button);
+        button!.Click();
+    }
+}
