@@ -5,8 +5,8 @@ namespace Tallowkit.CommonToolComponents;
 
 /// <summary>
 /// The settings window: sound, music and reminder switches kept under "Sound", "Music" and "Notice", the language
-/// list, sharing, and the links to our pages. The entries whose windows are not built yet (privacy options,
-/// rating, the remove-ads offer) are not in the window; their fields stay empty until they are.
+/// list, sharing, the privacy options (while the consent flow asks for them), the remove-ads offer (while ads are
+/// not removed), and the links to our pages. The window's entries stack from the top, skipping hidden ones.
 /// </summary>
 public sealed class SettingManager : Component
 {
@@ -23,18 +23,35 @@ public sealed class SettingManager : Component
     public SpriteFrame? soundon, soundoff, musicon, musicoff, noticeon, noticeoff;
     public WindowAnimeManager? windowAnime;
 
+    /// <summary>The window's wide entries, top to bottom, and where the first one and the row after them sit.</summary>
+    public List<SceneObject> entries = new();
+    public float entriesTop, entriesPitch = 100f;
+    public SceneObject? linkRow;
+
+    private Action? privacyChanged;
+
     /// <summary>Our own pages, opened in the browser (configuration of this game; see GameLinks).</summary>
     public string homePageUrl = GameLinks.HomePage, facebookUrl = GameLinks.Facebook, twitterUrl = GameLinks.Twitter, tiktokUrl = GameLinks.Tiktok;
 
     protected override void Awake() => SceneInstance.Register(this);
 
-    protected override void OnDestroy() => SceneInstance.Unregister(this);
+    protected override void OnDestroy()
+    {
+        if (privacyChanged != null && UmpManager.instance is { } ump) ump.PrivacyOptionsChanged -= privacyChanged;
+        SceneInstance.Unregister(this);
+    }
 
     protected override void Start()
     {
         SetSoundBtn();
         SetMusicBtn();
         SetNoticeBtn();
+        if (UmpManager.instance is { } ump)
+        {
+            privacyChanged = UpdateUmpBtn;
+            ump.PrivacyOptionsChanged += privacyChanged;
+        }
+        UpdateUmpBtn();
     }
 
     public void UIShow()
@@ -44,8 +61,12 @@ public sealed class SettingManager : Component
         windowAnime?.ShowWindowAnime();
     }
 
-    /// <summary>The remove-ads entry would show only while ads are not removed; with no offer built there is none.</summary>
-    public void ShowShopUI() => ShopUI?.SetActive(false);
+    /// <summary>The remove-ads entry shows only while ads are not removed.</summary>
+    public void ShowShopUI()
+    {
+        ShopUI?.SetActive(ADManager.instance is { AdNum: 0 } && RemoveAdsManager.instance != null);
+        Arrange();
+    }
 
     public void UIHide()
     {
@@ -105,9 +126,45 @@ public sealed class SettingManager : Component
 
     public void SetNoticeBtn() => Show(noticeBtn, NoticeKey, noticeon, noticeoff);
 
-    public void ShowUmpBtn() => BtnUmp?.SetActive(true);
+    public void ShowUmpBtn()
+    {
+        BtnUmp?.SetActive(true);
+        Arrange();
+    }
 
-    public void HideUmpBtn() => BtnUmp?.SetActive(false);
+    public void HideUmpBtn()
+    {
+        BtnUmp?.SetActive(false);
+        Arrange();
+    }
+
+    /// <summary>Forgets the consent answer and runs the consent flow again. No button sound.</summary>
+    public void OpenUmp() => UmpManager.instance?.ShowUMPRequest();
+
+    public void OpenRemove()
+    {
+        RemoveAdsManager.instance?.RemoveUIShow();
+        SoundHooks.Button();
+    }
+
+    /// <summary>Stacks the shown entries from the top and puts the link row under the last one.</summary>
+    public void Arrange()
+    {
+        var y = entriesTop;
+        foreach (var entry in entries)
+        {
+            if (!entry.ActiveSelf) continue;
+            entry.LocalPosition = entry.LocalPosition with { Y = y };
+            y -= entriesPitch;
+        }
+        if (linkRow != null) linkRow.LocalPosition = linkRow.LocalPosition with { Y = y - 15f };
+    }
+
+    private void UpdateUmpBtn()
+    {
+        if (UmpManager.instance?.PrivacyOptionsRequired == true) ShowUmpBtn();
+        else HideUmpBtn();
+    }
 
     public void OpenTrans()
     {

@@ -47,9 +47,9 @@ public static class SettingsScene
         var settings = engine.CreateObject("SettingManager").AddComponent<SettingManager>();
         var root = UiFactory.FillImage(canvas, "SettingsWindow", null, new Color(0, 0, 0, 0.5f));
         settings.UIObj = root.Owner;
-        var panel = Panel(root.Owner, new Vector2(600, 900), 10);
+        var panel = Panel(root.Owner, new Vector2(600, 1000), 0);
 
-        var title = LevelHudLayout.Text(panel.Owner, "Title", "", 56, new Vector2(520, 70), new Vector2(0, 368));
+        var title = LevelHudLayout.Text(panel.Owner, "Title", "", 56, new Vector2(520, 70), new Vector2(0, 418));
         LevelHudLayout.Localized(title, nameof(R3.strings.TitleSettings));
 
         settings.soundon = atlas.Get("settings/soundon");
@@ -58,14 +58,21 @@ public static class SettingsScene
         settings.musicoff = atlas.Get("settings/musicoff");
         settings.noticeon = atlas.Get("settings/noticeon");
         settings.noticeoff = atlas.Get("settings/noticeoff");
-        settings.soundBtn = Toggle(panel.Owner, "BtnSound", "settings/soundon", new Vector2(-90, 220), settings.BtnSound);
-        settings.musicBtn = Toggle(panel.Owner, "BtnMusic", "settings/musicon", new Vector2(90, 220), settings.BtnMusic);
+        settings.soundBtn = Toggle(panel.Owner, "BtnSound", "settings/soundon", new Vector2(-90, 272), settings.BtnSound);
+        settings.musicBtn = Toggle(panel.Owner, "BtnMusic", "settings/musicon", new Vector2(90, 272), settings.BtnMusic);
         // No reminders are scheduled yet: their switch waits, hidden, until they are.
-        settings.noticeBtn = Toggle(panel.Owner, "BtnNotice", "settings/noticeon", new Vector2(0, 220), settings.BtnNotice);
+        settings.noticeBtn = Toggle(panel.Owner, "BtnNotice", "settings/noticeon", new Vector2(0, 272), settings.BtnNotice);
         settings.noticeBtn.Owner.Parent!.SetActive(false);
 
-        Wide(panel.Owner, art, "BtnLanguage", "settings/language", nameof(R3.strings.TxtLanguage), new Vector2(0, 70), settings.OpenTrans);
-        Wide(panel.Owner, art, "BtnInvite", "settings/share", nameof(R3.strings.TxtInvite), new Vector2(0, -40), settings.invite);
+        settings.entriesTop = 130;
+        settings.entries.Add(Wide(panel.Owner, art, "BtnLanguage", "settings/language", nameof(R3.strings.TxtLanguage), settings.OpenTrans));
+        settings.entries.Add(Wide(panel.Owner, art, "BtnInvite", "settings/share", nameof(R3.strings.TxtInvite), settings.invite));
+        settings.BtnUmp = Wide(panel.Owner, art, "BtnUmp", "settings/privacy", nameof(R3.strings.TitlePrivacyOptions), settings.OpenUmp);
+        settings.ShopUI = Wide(panel.Owner, art, "BtnRemoveAds", "settings/noads", nameof(R3.strings.TitleRemoveAds), settings.OpenRemove);
+        settings.entries.Add(settings.BtnUmp);
+        settings.entries.Add(settings.ShopUI);
+        settings.BtnUmp.SetActive(false);
+        settings.ShopUI.SetActive(false);
 
         var links = new (string Name, string Icon, Action Click)[]
         {
@@ -74,10 +81,12 @@ public static class SettingsScene
             ("BtnTwitter", "settings/chat", settings.Twitter),
             ("BtnTiktok", "settings/video", settings.Tiktok),
         };
+        settings.linkRow = UiFactory.Panel(panel.Owner, "Links", new Vector2(520, 100), new Vector2(0, -285));
         for (var i = 0; i < links.Length; i++)
-            LevelHudLayout.RoundButton(panel.Owner, links[i].Name, links[i].Icon, new Vector2(-165 + 110 * i, -190), links[i].Click, 92);
+            LevelHudLayout.RoundButton(settings.linkRow, links[i].Name, links[i].Icon, new Vector2(-165 + 110 * i, 0), links[i].Click, 92);
+        settings.Arrange();
 
-        LevelHudLayout.RoundButton(panel.Owner, "BtnCloseSettings", "hud/icon/close", new Vector2(0, -340), settings.BtnClose, 110);
+        LevelHudLayout.RoundButton(panel.Owner, "BtnCloseSettings", "hud/icon/close", new Vector2(0, -410), settings.BtnClose, 110);
         settings.windowAnime = Anime(root, panel);
         root.Owner.SetActive(false);
         return root.Owner;
@@ -149,13 +158,13 @@ public static class SettingsScene
         return button.Owner.Find("Icon")!.GetComponent<UIImage>()!;
     }
 
-    private static SceneObject Wide(SceneObject parent, GardenSprites art, string name, string icon, string key, Vector2 pos, Action onClick)
+    private static SceneObject Wide(SceneObject parent, GardenSprites art, string name, string icon, string key, Action onClick)
     {
-        var back = UiFactory.Image(parent, name, art.BarFill, new Vector2(ButtonWidth, 90), pos, art.BarFill == null ? GardenColors.Sage : Color.White);
+        var back = UiFactory.Image(parent, name, art.BarFill, new Vector2(ButtonWidth, 86), Vector2.Zero, art.BarFill == null ? GardenColors.Sage : Color.White);
         back.Owner.AddComponent<UIButton>().AddListener(onClick);
         UiFactory.Image(back.Owner, "Icon", parent.Engine.Atlas.Get(icon), new Vector2(60, 60), new Vector2(-ButtonWidth / 2 + 50, 2), Color.White)
             .RaycastTarget = false;
-        var label = UiFactory.Label(back.Owner, "Label", "", "display", 36, new Vector2(ButtonWidth - 120, 90), new Vector2(30, 0), GardenColors.Cream);
+        var label = UiFactory.Label(back.Owner, "Label", "", "display", 36, new Vector2(ButtonWidth - 120, 86), new Vector2(30, 0), GardenColors.Cream);
         label.OutlineWidth = 3;
         label.OutlineColor = GardenColors.Outline;
         LevelHudLayout.Localized(label, key);

@@ -121,13 +121,36 @@ public sealed class SettingsWindowTests
     }
 
     [Fact]
-    public void TheEntriesWithoutAWindowYetAreNotInTheSettingsWindow()
+    public void TheRemoveAdsEntryShowsOnlyWhileAdsAreNotRemovedAndOpensTheOffer()
     {
-        Opened();
-        var window = SettingManager.instance!.UIObj!;
-        Assert.False(window.FindDeep("BtnNotice")!.ActiveSelf);
-        Assert.Null(SettingManager.instance.BtnUmp);
-        Assert.Null(SettingManager.instance.ShopUI);
+        var game = Opened();
+        var settings = SettingManager.instance!;
+        Assert.Equal(0, ADManager.instance!.AdNum);
+        Assert.True(settings.ShopUI!.ActiveSelf);
+        Click(settings.UIObj!, "BtnRemoveAds");
+        Assert.True(RemoveAdsManager.instance!.UIObj!.ActiveSelf);
+
+        ADManager.instance.AdNum = 1;
+        settings.UIShow();
+        Assert.False(settings.ShopUI.ActiveSelf);
+        Assert.False(settings.UIObj!.FindDeep("BtnNotice")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePrivacyEntryFollowsTheConsentFlowAndTheEntriesStackWithoutGaps()
+    {
+        var game = Opened();
+        var settings = SettingManager.instance!;
+        var ump = UmpManager.instance!;
+        Assert.Equal(ump.PrivacyOptionsRequired, settings.BtnUmp!.ActiveSelf);
+
+        settings.ShowUmpBtn();
+        var shown = settings.entries.Where(e => e.ActiveSelf).Select(e => e.LocalPosition.Y).ToList();
+        Assert.Equal(4, shown.Count);
+        settings.HideUmpBtn();
+        var after = settings.entries.Where(e => e.ActiveSelf).Select(e => e.LocalPosition.Y).ToList();
+        Assert.Equal(shown.Take(3), after);
+        Assert.True(settings.linkRow!.LocalPosition.Y > after[^1] - 2 * settings.entriesPitch);
     }
 
     private static GameFixture Opened(bool drawsNothing = true)

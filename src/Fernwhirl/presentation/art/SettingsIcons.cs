@@ -23,6 +23,8 @@ internal static class SettingsIcons
         ("settings/noticeoff", () => Symbol(Bell, false)),
         ("settings/language", () => Symbol(Globe, true)),
         ("settings/share", () => Symbol(Share, true)),
+        ("settings/privacy", () => Symbol(Shield, true)),
+        ("settings/noads", () => Symbol(NoAds, true)),
         ("settings/web", () => Symbol(Web, true)),
         ("settings/friends", () => Symbol(Friends, true)),
         ("settings/chat", () => Symbol(Chat, true)),
@@ -93,6 +95,27 @@ internal static class SettingsIcons
         c.DrawLine(22, 36, 50, 20, arms); c.DrawLine(22, 36, 50, 52, arms);
         using var dots = ArtKit.Union(ArtKit.Union(ArtKit.Circle(20, 36, 9), ArtKit.Circle(52, 18, 9)), ArtKit.Circle(52, 54, 9));
         Fill(c, dots, ink);
+    }
+
+    private static void Shield(SKCanvas c, SKColor ink)
+    {
+        using var shield = ArtKit.Build(p =>
+        {
+            p.MoveTo(36, 10); p.LineTo(58, 18); p.CubicTo(58, 40, 50, 54, 36, 62); p.CubicTo(22, 54, 14, 40, 14, 18); p.Close();
+        });
+        Fill(c, shield, ink);
+        using var tick = ArtKit.Stroke(new SKColor(104, 150, 80), 5);
+        using var mark = ArtKit.Build(p => { p.MoveTo(26, 36); p.LineTo(34, 44); p.LineTo(47, 28); });
+        c.DrawPath(mark, tick);
+    }
+
+    private static void NoAds(SKCanvas c, SKColor ink)
+    {
+        using var board = ArtKit.RoundRect(new SKRect(12, 20, 60, 52), 8);
+        Fill(c, board, ink);
+        using var bar = ArtKit.Stroke(new SKColor(200, 40, 40), 6);
+        c.DrawCircle(36, 36, 22, bar);
+        c.DrawLine(21, 21, 51, 51, bar);
     }
 
     private static void Web(SKCanvas c, SKColor ink)
