@@ -138,7 +138,16 @@ public static class LivesLayout
         LevelHudLayout.Text(heart.Owner, "Sign", "\u221e", 110, new Vector2(200, 150), new Vector2(0, 4));
         var first = LevelHudLayout.Text(gift.detailTxt1, "Words", "", 40, new Vector2(620, 70), Vector2.Zero);
         LevelHudLayout.Localized(first, R3.strings.TxtGiftLifeDetail01.key);
+        Fit(first);
         return root;
+    }
+
+    // A one-line caption shrinks evenly when its text, in some language, is wider than its room.
+    private static void Fit(UILabel label)
+    {
+        var fit = label.Owner.AddComponent<Tallowkit.CommonToolComponents.FitLabel>();
+        fit.label = label;
+        fit.maxWidth = label.Rect!.Size.X;
     }
 
     /// <summary>The shared celebration: a dim backdrop, the glow, the picture, the title and two captions.</summary>
@@ -156,6 +165,7 @@ public static class LivesLayout
         detail1 = UiFactory.Panel(root.Owner, "detailTxt1", new Vector2(620, 70), new Vector2(0, -170));
         var second = LevelHudLayout.Text(root.Owner, "detailTxt2", "", 40, new Vector2(620, 70), new Vector2(0, -250));
         LevelHudLayout.Localized(second, secondKey);
+        Fit(second);
         detail2 = second.Owner;
         root.Owner.SetActive(false);
         return root.Owner;

@@ -7,7 +7,8 @@ namespace Fernwhirl.Tests.Text;
 
 /// <summary>
 /// Every text a label of the built game shows, in every shipped language, drawn with the shipped fonts at the
-/// label's size: no line is wider than the label (a wrapping label wraps at its width, any other keeps one line).
+/// label's size: no line is wider than the label (a wrapping label wraps at its width, any other keeps one line;
+/// one that shrinks its text to fit is left out).
 /// </summary>
 [Collection("Game")]
 public sealed class ShippedTextFitTests
@@ -34,7 +35,8 @@ public sealed class ShippedTextFitTests
         {
             var label = localized.Owner.GetComponent<UILabel>();
             var text = record.GetString(localized.key);
-            if (label?.Rect == null || string.IsNullOrEmpty(text)) continue;
+            // A label that shrinks its text to its room fits by construction.
+            if (label?.Rect == null || string.IsNullOrEmpty(text) || localized.Owner.GetComponent<Tallowkit.CommonToolComponents.FitLabel>() != null) continue;
             // Placeholders take a wide three-digit number, as a level or a count can.
             text = text.Replace("{0}", "888").Replace("{1}", "888");
             var width = label.Rect.Size.X;

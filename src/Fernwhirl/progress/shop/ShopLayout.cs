@@ -123,6 +123,9 @@ public static class ShopLayout
         UiFactory.Image(cell, "Picture", atlas.Get($"ads/pack/{pack}"), new Vector2(140, 140), new Vector2(0, 36), Color.White).RaycastTarget = false;
         var caption = LevelHudLayout.Text(cell, "Coins", "", 28, new Vector2(280, 40), new Vector2(0, -44));
         LevelHudLayout.Localized(caption, "TxtPurchaseSucceeded0" + (pack + 1));
+        var fit = caption.Owner.AddComponent<FitLabel>();
+        fit.label = caption;
+        fit.maxWidth = caption.Rect!.Size.X;
         return AdsScene.PricePill(cell, buttonName, CoinPacks.Price(pack), new Vector2(0, -88), new Vector2(200, 60));
     }
 
