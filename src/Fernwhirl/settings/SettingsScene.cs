@@ -22,22 +22,22 @@ public static class SettingsScene
         RegisterArt(engine);
         engine.CreateObject("ShareManager").AddComponent<ShareManager>();
         var roots = new[] { BuildSettings(canvas, art), BuildLanguages(engine, canvas, art) };
-        AddMenuButton(engine);
+        WireOpeners(engine);
         return roots;
     }
 
-    /// <summary>The menu's way into the settings: a gear in the top corner of the status screen.</summary>
-    private static void AddMenuButton(Engine engine)
+    /// <summary>The main menu's settings, language and share buttons, and the win and fail windows' share, open these.</summary>
+    private static void WireOpeners(Engine engine)
     {
-        var menu = engine.Scene.FindRoot("StatusManager")?.GetComponent<StatusScreen>()?.UIObj;
-        if (menu == null) return;
-        LevelHudLayout.RoundButton(menu, "BtnMenuSetting", "hud/icon/settings", new Vector2(300, 590), OpenFromMenu, 84);
-    }
-
-    private static void OpenFromMenu()
-    {
-        SoundHooks.Button();
-        SettingManager.instance?.UIShow();
+        var share = engine.Scene.FindRoot("ShareManager")?.GetComponent<ShareManager>();
+        if (engine.Scene.FindObjectOfType<MainUI>(includeInactive: true) is { } menu)
+        {
+            menu.openSettings ??= static () => SettingManager.instance?.UIShow();
+            menu.openLanguage ??= static () => TransManager.instance?.UIShow();
+            if (share != null) menu.openShare ??= share.ShareString;
+        }
+        if (share != null && engine.Scene.FindObjectOfType<GameOver>(includeInactive: true) is { } over)
+            over.openShare ??= share.ShareString;
     }
 
     private static SceneObject BuildSettings(SceneObject canvas, GardenSprites art)

@@ -24,14 +24,26 @@ public sealed class SettingsWindowTests
         Assert.False(GameManager.BlockTap());
     }
 
-    [Fact]
-    public void TheMenusGearOpensTheSameWindow()
+    [Theory]
+    [InlineData("BtnSetting")]
+    [InlineData("BtnLanguage")]
+    [InlineData("BtnShare")]
+    public void TheMainMenusButtonsOpenTheSettingsTheLanguagesAndShare(string button)
     {
         var game = new GameFixture().Step(2);
-        StatusScreen.instance!.Show();
-        StatusScreen.instance.UIObj!.FindDeep("BtnMenuSetting")!.GetComponent<UIButton>()!.Click();
+        var menu = MainUI.instance!;
+        menu.UIShow();
+        game.Step();
+        var found = menu.UIObj!.FindDeep(button)!;
+        Assert.True(found.ActiveSelf);
+        found.GetComponent<UIButton>()!.Click();
         game.StepSeconds(0.5);
-        Assert.True(SettingManager.instance!.UIObj!.ActiveSelf);
+        switch (button)
+        {
+            case "BtnSetting": Assert.True(SettingManager.instance!.UIObj!.ActiveSelf); break;
+            case "BtnLanguage": Assert.True(TransManager.instance!.UIObj!.ActiveSelf); break;
+            default: Assert.Equal(ShareManager.instance!.Message(), game.Engine.Desktop.ClipboardText); break;
+        }
     }
 
     [Theory]
