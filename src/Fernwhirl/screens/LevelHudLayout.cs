@@ -43,8 +43,7 @@ public static class LevelHudLayout
         Sliced(UiFactory.Image(bottom, "Bar", atlas.Get("hud/bar"), new Vector2(704, 250), new Vector2(0, -10), Color.White));
         LevelBoosterLayout.Build(bottom, game, tools);
         RoundButton(bottom, "BtnPause", "hud/icon/pause", new Vector2(-282, -70), game.BtnPause);
-        // Hidden until the settings window exists: a button that opens nothing would be a dead control.
-        RoundButton(bottom, "BtnSetting", "hud/icon/settings", new Vector2(-190, -70), game.BtnSetting).Owner.SetActive(false);
+        RoundButton(bottom, "BtnSetting", "hud/icon/settings", new Vector2(-190, -70), game.BtnSetting);
         RoundButton(bottom, "BtnCoins", "hud/icon/coin", new Vector2(282, -70), game.BtnCoins);
         levelUI.SetActive(false);
         commonUI.SetActive(false);

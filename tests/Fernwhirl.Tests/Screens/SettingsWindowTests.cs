@@ -13,6 +13,7 @@ public sealed class SettingsWindowTests
     public void TheLevelScreensSettingsButtonOpensTheWindowWhichBlocksTheBoardUntilClosed()
     {
         var game = LevelScreenRig.InLevel();
+        Assert.True(LevelScreenRig.FindDeep(game.Engine, "BtnSetting")!.ActiveInHierarchy);
         LevelScreenRig.Click(game, "BtnSetting");
         var window = SettingManager.instance!.UIObj!;
         Assert.True(window.ActiveSelf);
