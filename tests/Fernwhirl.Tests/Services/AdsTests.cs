@@ -215,4 +215,34 @@ public sealed class AdsTests
         Assert.Equal(0, ADManager.instance.RAdstimes);
         Assert.False(Find(game, "RewardedVideo").ActiveSelf);
     }
+
+    [Fact]
+    public void AnOpportunityBeforeConsentShowsNothingButStillDrawsTheCountAnew()
+    {
+        var game = new GameFixture(localServices: "[ads]\nload-seconds = 1\n");
+        game.StepSeconds(2);
+        var ads = ADManager.instance!;
+        Assert.False(ads.isAdReady);
+        var draws = new Queue<int>([8, 5]);
+        ads.Draw = (_, _) => draws.Dequeue();
+
+        ads.ShowIAD();
+        game.Step();
+
+        Assert.Equal(5, ads.countTime);
+        Assert.False(Find(game, "InterstitialAd").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("never")]
+    public void ABannerThatDoesNotLoadLeavesItsStripHiddenAndIsNotAskedForAgain(string fill)
+    {
+        var game = Started($"[ads]\nbanner = {fill}\n");
+        game.StepSeconds(30);
+        Assert.Equal(0f, BAD.BADs!.ReservedHeight);
+        Assert.Equal(-530f, GameUI.instance!.commonButtom!.LocalPosition.Y);
+        Assert.Single(ServicesOf(game).Ads.Requests, r => r == "house/banner");
+        Assert.Equal(fill == "fail" ? 1 : 0, game.LogCount("Banner view failed to load an ad with error : "));
+    }
 }
