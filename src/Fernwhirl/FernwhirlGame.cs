@@ -38,6 +38,7 @@ public sealed class FernwhirlGame : IGame
         parser.Register("swipe", SwipeStep.Parse);
         parser.Register("settle", SettleStep.Parse);
         parser.Register("finish", FinishStep.Parse);
+        parser.Register("drag-booster", DragBoosterStep.Parse);
         parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
     }
 

@@ -15,6 +15,8 @@ public static class LevelBoosterLayout
         for (var k = 1; k <= 4; k++) Booster(bar, game, k, new Vector2(columns[k - 1], 52));
         tools.toolPoint1 = UiFactory.Panel(bar, "toolPoint1", new Vector2(ButtonSize, ButtonSize), Vector2.Zero);
         tools.toolPoint2 = UiFactory.Panel(bar, "toolPoint2", new Vector2(ButtonSize, ButtonSize), Vector2.Zero);
+        BoosterWindowLayout.Pointer(tools.toolPoint1, 1);
+        BoosterWindowLayout.Pointer(tools.toolPoint2, 2);
     }
 
     private static void Booster(SceneObject bar, GameUI game, int k, Vector2 pos)

@@ -34,6 +34,8 @@ public static class LevelScreenScene
         if (engine.Scene.FindRoot("LifeManager")?.GetComponent<LifeManager>() is { } lives)
             gate.windowRoots.Add(LivesLayout.BuildLivesWindow(windows, lives));
         gate.windowRoots.Add(LivesLayout.BuildShop(windows));
+        gate.windowRoots.Add(BoosterWindowLayout.Build(windows));
+        BoosterWindowLayout.Frames(engine, tools);
         gate.windowRoots.Add(LivesLayout.BuildLifeAnime(windows));
         gate.windowRoots.Add(LivesLayout.BuildGift(windows));
     }
