@@ -22,10 +22,9 @@ public class BoardBench
     [GlobalSetup]
     public void Setup()
     {
-        var engine = new Engine(EngineServices.ForTests(new ManualClock()));
-        BoardScene.Build(engine, startFirstLevel: false);
-        engine.FinishLoading();
-        engine.RunFrame(new InputFrame());
+        var run = new HeadlessRun(new HeadlessSetup { DrawsNothing = true });
+        BoardScene.Build(run.Engine, startFirstLevel: false);
+        run.FinishLoading().Step();
         var record = new LevelData
         {
             moveCount = 20, tagScore = 1000, weightData = "10,10,10,10,10", maxData = "0,0,0,0,0,0,0",

@@ -8,27 +8,19 @@ namespace Fernwhirl.Bench;
 [MemoryDiagnoser]
 public class BoardFrameBench
 {
-    private readonly InputFrame input = new();
-    private ManualClock clock = null!;
-    private Engine engine = null!;
+    private HeadlessRun run = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        clock = new ManualClock();
-        var test = EngineServices.ForTests(clock);
-        engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = new MemoryPreferenceStore(), Device = test.Device, Seed = 5 });
+        run = new HeadlessRun(new HeadlessSetup { Seed = 5 });
         var levels = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt"));
-        GameScene.Build(engine, new GameOptions { LevelsText = levels, StartFirstLevel = true });
+        GameScene.Build(run.Engine, new GameOptions { LevelsText = levels, StartFirstLevel = true });
         for (var i = 0; i < 600 && !(BoardState.IsSettled() && i > 120); i++) Frame();
         if (!BoardState.IsSettled()) throw new InvalidOperationException("level 1 did not settle");
         for (var i = 0; i < 120; i++) Frame();
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        clock.Advance(1.0 / 60.0);
-        engine.RunFrame(input);
-    }
+    public void Frame() => run.Step();
 }

@@ -16,15 +16,13 @@ public class FrameLoopBench
     private const int TweenCount = 200;
     private const int RoutineCount = 100;
 
-    private readonly InputFrame input = new();
-    private ManualClock clock = null!;
-    private Engine engine = null!;
+    private HeadlessRun run = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        clock = new ManualClock();
-        engine = new Engine(EngineServices.ForTests(clock));
+        run = new HeadlessRun();
+        var engine = run.Engine;
         var objects = new SceneObject[ObjectCount];
         for (var i = 0; i < ObjectCount; i++)
         {
@@ -36,7 +34,7 @@ public class FrameLoopBench
         }
         for (var i = 0; i < TweenCount; i++)
             Tweens.MoveYTo(objects[i], objects[i].Position.Y + 0.5f, 0.4f + i * 0.001f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        engine.FinishLoading();
+        run.FinishLoading();
         for (var i = 0; i < RoutineCount; i++)
             objects[i].GetComponent<Bobber>()!.StartRoutine(Tick(0.05f + i * 0.002f));
         // Warm up: starts, first waits and the pools filled.
@@ -44,11 +42,7 @@ public class FrameLoopBench
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        clock.Advance(1.0 / 60.0);
-        engine.RunFrame(input);
-    }
+    public void Frame() => run.Step();
 
     private static IEnumerator Tick(float seconds)
     {

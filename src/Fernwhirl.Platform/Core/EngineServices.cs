@@ -1,6 +1,6 @@
 namespace Fernwhirl.Platform;
 
-/// <summary>Everything an engine is built from; the hosts fill it, tests use <see cref="ForTests"/>.</summary>
+/// <summary>Everything an engine is built from; the hosts fill it, and <see cref="HeadlessRun"/> for tests, bots and benchmarks.</summary>
 public sealed class EngineServices
 {
     public required IClock Clock { get; init; }
@@ -34,9 +34,9 @@ public sealed class EngineServices
     public bool DevelopmentBuild { get; init; } = IsDebugBuild;
 
 #if DEBUG
-    private const bool IsDebugBuild = true;
+    internal const bool IsDebugBuild = true;
 #else
-    private const bool IsDebugBuild = false;
+    internal const bool IsDebugBuild = false;
 #endif
 
     /// <summary>Folder of the game's content files (fonts, levels), or null when there is none.</summary>
@@ -44,19 +44,4 @@ public sealed class EngineServices
 
     /// <summary>Folder for saves and logs, or null to keep nothing on disk.</summary>
     public string? DataDir { get; init; }
-
-    /// <summary>A quiet set of services over a manual clock that keeps nothing on disk (content is read from the build output).</summary>
-    public static EngineServices ForTests(ManualClock? clock = null, int seed = 1)
-    {
-        var log = new PlatformLog(quiet: true);
-        return new EngineServices
-        {
-            Clock = clock ?? new ManualClock(),
-            Log = log,
-            Prefs = new MemoryPreferenceStore(),
-            Device = new DeviceInfo(null, log, _ => null),
-            Seed = seed,
-            ContentDir = Path.Combine(AppContext.BaseDirectory, "content"),
-        };
-    }
 }

@@ -18,7 +18,7 @@ public sealed class HeadlessRun
     {
         setup ??= new HeadlessSetup();
         Clock = new ManualClock(setup.Start);
-        Log = new PlatformLog(quiet: !setup.LoudLog);
+        Log = setup.Log ?? new PlatformLog(quiet: !setup.LoudLog);
         Engine = new Engine(new EngineServices
         {
             Clock = Clock,
@@ -29,6 +29,7 @@ public sealed class HeadlessRun
             Seed = setup.Seed,
             ContentDir = setup.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "content"),
             DrawsNothing = setup.DrawsNothing,
+            DevelopmentBuild = setup.DevelopmentBuild ?? EngineServices.IsDebugBuild,
         });
     }
 

@@ -29,4 +29,10 @@ public sealed class HeadlessSetup
 
     /// <summary>Echo log lines to stderr (off by default: headless runs are quiet).</summary>
     public bool LoudLog { get; init; }
+
+    /// <summary>A log to write to instead of a new one (<see cref="LoudLog"/> is then ignored).</summary>
+    public PlatformLog? Log { get; init; }
+
+    /// <summary>Whether the game runs as a development build; the build's own kind when null.</summary>
+    public bool? DevelopmentBuild { get; init; }
 }

@@ -200,21 +200,11 @@ public class FrameworkTests
     [InlineData(false)]
     public void DebugLinesOfTheDayAndLanguageChecksReachOnlyADevelopmentBuildsLog(bool developmentBuild)
     {
-        var test = EngineServices.ForTests(new ManualClock(GameFixture.DefaultStart));
+        var run = new HeadlessRun(new HeadlessSetup { DevelopmentBuild = developmentBuild });
         var lines = new List<string>();
-        test.Log.LineWritten += lines.Add;
-        var engine = new Engine(new EngineServices
-        {
-            Clock = test.Clock, Log = test.Log, Prefs = test.Prefs, Device = test.Device, ContentDir = test.ContentDir,
-            DevelopmentBuild = developmentBuild,
-        });
-        Orvane.MatchThree_Fernwhirl.GameScene.Build(engine, new Orvane.MatchThree_Fernwhirl.GameOptions());
-        var input = new InputFrame();
-        for (var i = 0; i < 3; i++)
-        {
-            ((ManualClock)test.Clock).Advance(GameFixture.FrameSeconds);
-            engine.RunFrame(input);
-        }
+        run.Log.LineWritten += lines.Add;
+        Orvane.MatchThree_Fernwhirl.GameScene.Build(run.Engine, new Orvane.MatchThree_Fernwhirl.GameOptions());
+        run.Step(3);
 
         string[] debugLines = ["!!!!!DetermineNewDay", "tmpDay", "!!!!!newDay", "userlanguagenull"];
         foreach (var debug in debugLines)

@@ -10,18 +10,15 @@ public sealed class SaveNoticeTests
     public void ThePlayerIsToldOnceWhenProgressCannotBeSavedAndOnceWhenItWorksAgain()
     {
         var store = new FlakyStore();
-        var clock = new ManualClock(GameFixture.DefaultStart);
-        var test = EngineServices.ForTests(clock);
-        var engine = new Engine(new EngineServices { Clock = clock, Log = test.Log, Prefs = store, Device = test.Device, ContentDir = test.ContentDir });
+        var run = new HeadlessRun(new HeadlessSetup { Prefs = store });
+        var engine = run.Engine;
         GameScene.Build(engine, new GameOptions());
         var shown = new List<string>();
-        var input = new InputFrame();
         void Frames(int n)
         {
             for (var i = 0; i < n; i++)
             {
-                clock.Advance(GameFixture.FrameSeconds);
-                engine.RunFrame(input);
+                run.Step();
                 engine.MakeCurrent();
                 if (TipsManager.instance is { isShowing: true } tips && tips.messageTransform?.GetComponent<UILabel>()?.Text is { } text && (shown.Count == 0 || shown[^1] != text))
                     shown.Add(text);

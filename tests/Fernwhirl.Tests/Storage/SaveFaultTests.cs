@@ -97,20 +97,13 @@ public sealed class SaveFaultTests : IDisposable
     {
         using var dir = new TempDirectory();
         var path = dir.File("save.db");
-        var clock = new ManualClock(GameFixture.DefaultStart);
-        var test = EngineServices.ForTests(clock);
         using var store = SqlitePreferenceStore.Open(path, capture.Log);
-        var engine = new Engine(new EngineServices { Clock = clock, Log = capture.Log, Prefs = store, Device = test.Device, ContentDir = test.ContentDir });
+        var run = new HeadlessRun(new HeadlessSetup { Prefs = store, Log = capture.Log });
+        var engine = run.Engine;
         GameScene.Build(engine, new GameOptions());
-        var input = new InputFrame();
         void Seconds(double seconds)
         {
-            for (var i = 0; i < seconds * 60; i++)
-            {
-                clock.Advance(GameFixture.FrameSeconds);
-                engine.RunFrame(input);
-            }
-
+            run.StepSeconds(seconds);
             engine.MakeCurrent();
         }
 
