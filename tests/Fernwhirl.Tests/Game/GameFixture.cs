@@ -31,6 +31,11 @@ public sealed class GameFixture
             Engine.LocalServices = new LocalServices(Engine, settings);
         }
         if (build) GameScene.Build(Engine, levelsText == null ? new GameOptions() : new GameOptions { LevelsText = levelsText });
+        // The effects are rendered once per process on worker threads; a game that is heard waits for them, so its
+        // first frame hands them to the sound manager however busy the machine is (the music is waited for by the
+        // tests that need it).
+        if (build && !drawsNothing)
+            Assert.True(SoundLibrary.Effects.Wait(TimeSpan.FromSeconds(60)), "The sound effects did not finish rendering.");
     }
 
     public HeadlessRun Run { get; }
