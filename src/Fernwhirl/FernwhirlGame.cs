@@ -42,8 +42,13 @@ public sealed class FernwhirlGame : IGame
         parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
     }
 
-    /// <summary>The simulator's command, `simulate` (and `simulate merge`).</summary>
-    public int? RunCommand(string name, string[] args, PlatformLog log) => name == SimulateCommand.Command ? SimulateCommand.Launch(args, log) : null;
+    /// <summary>The game's commands: the simulator's `simulate` (and `simulate merge`), and the level tool's `levels`.</summary>
+    public int? RunCommand(string name, string[] args, PlatformLog log) => name switch
+    {
+        SimulateCommand.Command => SimulateCommand.Launch(args, log),
+        LevelsCommand.Command => LevelsCommand.Run(args, log),
+        _ => null,
+    };
 
     /// <summary>The host has the snapshot's object open already; the game adds its members to it.</summary>
     public void WriteState(Engine engine, Utf8JsonWriter writer) => StateDump.WriteMembers(engine, writer);

@@ -7,7 +7,7 @@ public sealed class HostOptions
 {
     public const string Usage = """
         usage: Fernwhirl [options]
-               Fernwhirl COMMAND [command options]   (the game's commands, e.g. simulate --help)
+               Fernwhirl COMMAND [command options]   (the game's commands: simulate, levels; e.g. levels --help)
                Fernwhirl fault kill [--kills N]       (kills a saving process N times and checks the save each time)
           --data-dir DIR       keep saves and logs in DIR (default: $XDG_DATA_HOME/fernwhirl or ~/.local/share/fernwhirl)
           --seed N             seed the random source with N (default: from the clock)

@@ -1,0 +1,25 @@
+namespace Orvane.MatchThree_Fernwhirl;
+
+/// <summary>
+/// New pieces enter only at the top row and travel by straight falls and diagonal slides, so a cell that no such path
+/// from the top row reaches would stay empty once cleared. Robots never leave their cell, so they block paths for good;
+/// every other obstacle goes in the end.
+/// </summary>
+public static class BoardReach
+{
+    /// <summary>The cells (row, column) that no fall or slide from the top row can ever reach.</summary>
+    public static List<(int Row, int Column)> Unreachable(bool[] cells, int[] presets)
+    {
+        var reach = new bool[8, 8];
+        var lost = new List<(int, int)>();
+        for (var r = 0; r < 8; r++)
+            for (var c = 0; c < 8; c++)
+            {
+                var i = r * 8 + c;
+                if (!cells[i] || presets[i] is >= 19 and <= 21) continue;
+                reach[r, c] = r == 0 || reach[r - 1, c] || (c > 0 && reach[r - 1, c - 1]) || (c < 7 && reach[r - 1, c + 1]);
+                if (!reach[r, c]) lost.Add((r, c));
+            }
+        return lost;
+    }
+}
