@@ -20,6 +20,9 @@ public static class BoardScene
 
     public const int OtherPiecesAhead = 12;
 
+    /// <summary>Frame pieces of each edge and corner made ahead: boards with holes and islands use many of each.</summary>
+    public const int FrameImagesAhead = 40;
+
     public static void Build(Engine engine, bool startFirstLevel)
     {
         BoardArtBook.Register(engine, CubeSize.X);
@@ -81,7 +84,7 @@ public static class BoardScene
             }
         }
         for (var i = 0; i < MapCell.ImageCount; i++)
-            for (var n = 0; n < (i is 4 or 18 ? 32 : 8); n++)
+            for (var n = 0; n < (i is 4 or 18 ? 32 : FrameImagesAhead); n++)
             {
                 var obj = factory.mapImgs[i]!();
                 obj.SetParent(recover.MapImgPool);

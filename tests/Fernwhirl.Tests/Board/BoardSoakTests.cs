@@ -60,10 +60,11 @@ public class BoardSoakTests
     }
 
     [Theory]
-    [InlineData(0, 23)]
-    [InlineData(1, 10)]
-    [InlineData(3, 8)]
-    public void FirstLevelsShowTheirMechanic(int index, int kind)
+    [InlineData(9, 5)]
+    [InlineData(54, 10)]
+    [InlineData(99, 16)]
+    [InlineData(114, 19)]
+    public void TourLevelsShowTheirMechanic(int index, int kind)
     {
         var level = ShippedLevels()[index];
         var rig = new BoardRig().Start(level).Settle();
@@ -74,7 +75,10 @@ public class BoardSoakTests
     [Fact]
     public void TileLevelLaysBothLayersWithHamstersUnderThem()
     {
-        var level = ShippedLevels()[2];
+        // Six columns of six cells, two layers of tiles, three hamsters.
+        var level = new LevelManager().CreateNewLevel(
+            "3\t35\t0\t0\t10,10,10,10,10\t0,0,0,0,0,0,2\t0,0,0,0,0,0,0,0,0,0,0,2,3,0,0,0,0,0\t" +
+            string.Concat(Enumerable.Repeat("1,1,1,1,1,1,0,0,", 6)) + string.Join(",", Enumerable.Repeat(0, 16)) + "\t")!;
         var rig = new BoardRig().Start(level).Settle();
         Assert.Equal(36, rig.Data.gamingTagTile1);
         Assert.Equal(36, rig.Data.gamingTagTile2);

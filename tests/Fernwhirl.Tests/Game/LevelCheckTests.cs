@@ -114,7 +114,7 @@ public class LevelCheckTests
         var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt"));
         var (levels, log) = Read(text);
         Assert.Empty(log);
-        Assert.True(levels.Count >= 240, $"only {levels.Count} levels");
+        Assert.True(levels.Count >= 300, $"only {levels.Count} levels");
     }
 
     private static (List<LevelData> Levels, List<string> Log) Read(string text)

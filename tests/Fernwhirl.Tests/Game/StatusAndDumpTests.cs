@@ -67,7 +67,7 @@ public class StatusAndDumpTests
         var after = Dump(game);
         Assert.Equal(new[] { "MainUI" }, Names(after.GetProperty("screens")));
         Assert.Empty(Names(after.GetProperty("windows")));
-        Assert.Equal(240, after.GetProperty("catalogueSize").GetInt32());
+        Assert.Equal(300, after.GetProperty("catalogueSize").GetInt32());
         Assert.Equal(0, after.GetProperty("levelRecordIndex").GetInt32());
         var player = after.GetProperty("player");
         Assert.Equal(30, player.GetProperty("coins").GetInt32());

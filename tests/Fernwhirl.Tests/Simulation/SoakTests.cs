@@ -32,10 +32,10 @@ public class SoakTests
         var table = new SimulationTable();
         // A piece that stands on two cells at once breaks the bookkeeping the moment the board settles.
         var breakBoard = new BreakAfterFirstMove();
-        var result = table.Play(new GameJob(4, 1, 99), levels.Records[3], breakBoard.Wrap);
+        var result = table.Play(new GameJob(1, 1, 99), levels.Records[0], breakBoard.Wrap);
 
         Assert.NotNull(result.Violation);
-        Assert.Contains("level 4, run 1, seed 99, move 2", result.Violation);
+        Assert.Contains("level 1, run 1, seed 99, move 2", result.Violation);
         Assert.Contains("board invariant", result.Violation);
         Assert.Equal("settle", result.Script![1]);
         Assert.Equal(2, result.Script.Count(l => l.StartsWith("swipe ", StringComparison.Ordinal)));
