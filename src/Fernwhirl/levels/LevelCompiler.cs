@@ -48,7 +48,7 @@ public sealed class LevelCompiler
             }
             if (LevelCheck.Problem(level.ToRecord()) is { } problem) Problems.Add($"{level.Where}: level {level.Number}: {problem}");
             foreach (var (r, c) in BoardReach.Unreachable(level.Cells, level.Presets))
-                Problems.Add($"{level.Where}: level {level.Number}: cell ({r}, {c}) can never be refilled, no fall or slide from the top row reaches it");
+                Problems.Add($"{level.Where}: level {level.Number}: cell ({r}, {c}) would stay empty, no fall or slide from the top row reaches it past the robots and boards");
         }
     }
 }

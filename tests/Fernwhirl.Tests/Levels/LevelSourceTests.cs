@@ -87,9 +87,11 @@ public class LevelSourceTests
         { Level(1, "moves 0\ngoals marigold 8\n"), "a.lvl:1: level 1: moveCount 0 is below 1" },
         { Level(1, "moves 10\ngoals cactus 2\n"), "a.lvl:1: level 1: the goal of 2 Cactus3 cannot be met: the level never makes one" },
         { Level(1, board: "  ........\n  ........\n  ........\n  ...rrr..\n  ........\n  ........\n  ........\n  ........\n"),
-            "a.lvl:1: level 1: cell (4, 4) can never be refilled, no fall or slide from the top row reaches it" },
+            "a.lvl:1: level 1: cell (4, 4) would stay empty, no fall or slide from the top row reaches it past the robots and boards" },
+        { Level(1, board: "  ........\n  ........\n  ........\n  ........\n  ........\n  ........\n  .wsw....\n  ........\n"),
+            "a.lvl:1: level 1: cell (7, 2) would stay empty" },
         { Level(1, board: "  ---..---\n  --....--\n  ........\n  ........\n  ........\n  ........\n  ........\n  ........\n"),
-            "a.lvl:1: level 1: cell (2, 0) can never be refilled" },
+            "a.lvl:1: level 1: cell (2, 0) would stay empty" },
     };
 
     [Theory]
@@ -101,7 +103,7 @@ public class LevelSourceTests
     }
 
     [Fact]
-    public void ObstaclesOtherThanRobotsDoNotCutCellsOffForGood()
+    public void ObstaclesThatClearsBesideThemRemoveDoNotCountAsWalls()
     {
         var board = "  ........\n  ........\n  ........\n  ffffffff\n  pppppppp\n  ........\n  ........\n  ........\n";
         Assert.Empty(Compile(Level(1, "moves 10\ngoals foliage 8\n", board)).Problems);
