@@ -9,6 +9,8 @@ exe=${1:-src/Fernwhirl/bin/Release/net10.0/Fernwhirl}
 shift || true
 [ "${1:-}" = "--" ] && shift
 data=$(mktemp -d)
+# A player who answered the consent form long ago, so the level is what stays on screen.
+printf '[consent]\nanswer = accepted\n' > "$data/local-services.ini"
 args=(--data-dir "$data" --frames 100000 "$@")
 xvfb-run -a -s "-screen 0 1280x1440x24" "$exe" "${args[@]}" >/dev/null 2>&1 &
 runner=$!

@@ -134,7 +134,7 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
         if (game.Level >= 1 && game.Level <= catalogue.Count) File.WriteAllText(levelFile, catalogue.SingleLevelText(game.Level));
         var text = new StringBuilder();
         text.Append("# ").Append(game.Violation ?? (game.Won ? "won" : "lost") + $" in {game.MovesUsed} moves").Append('\n');
-        text.Append($"# replay: Fernwhirl --seed {game.Seed} --levels {levelFile} --script {scriptFile} --data-dir (an empty folder)\n");
+        text.Append($"# replay: Fernwhirl --seed {game.Seed} --levels {levelFile} --script {scriptFile} --data-dir D, D a fresh folder whose local-services.ini answers the consent form (bash tools/replay.sh FILE does all that)\n");
         foreach (var line in game.Script ?? new List<string>()) text.Append(line).Append('\n');
         File.WriteAllText(scriptFile, text.ToString());
     }
