@@ -68,6 +68,8 @@ public sealed class FramePerf
             w.WriteNumber("p99Ms", Math.Round(Percentile(sorted, 0.99), 4));
             w.WriteNumber("maxMs", Math.Round(sorted.Length == 0 ? 0 : sorted[^1], 4));
             w.WriteNumber("maxFrame", Count == 0 ? 0 : Array.IndexOf(frames, sorted[^1], 0, Count) + 1);
+            // The first frame builds what the game needs and is always the longest; this is the worst of the rest.
+            w.WriteNumber("maxAfterFirstMs", Math.Round(Count < 2 ? 0 : MaxOf(frames.AsSpan(1, Count - 1)), 4));
             w.WriteNumber("gen0Collections", GC.CollectionCount(0) - gen0);
             w.WriteNumber("gen1Collections", GC.CollectionCount(1) - gen1);
             w.WriteNumber("gen2Collections", GC.CollectionCount(2) - gen2);
@@ -84,6 +86,13 @@ public sealed class FramePerf
             log.Error($"Could not write the frame report to '{path}': {e.Message}");
             return false;
         }
+    }
+
+    private static double MaxOf(ReadOnlySpan<double> values)
+    {
+        var max = 0.0;
+        foreach (var v in values) max = Math.Max(max, v);
+        return max;
     }
 
     /// <summary>The nearest-rank percentile of sorted values, 0 for none.</summary>

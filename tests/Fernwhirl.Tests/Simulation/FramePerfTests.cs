@@ -38,6 +38,7 @@ public class FramePerfTests
         Assert.InRange(root.GetProperty("maxFrame").GetInt32(), 1, 100);
         Assert.True(root.GetProperty("p50Ms").GetDouble() <= root.GetProperty("p99Ms").GetDouble());
         Assert.True(root.GetProperty("p99Ms").GetDouble() <= root.GetProperty("maxMs").GetDouble());
+        Assert.InRange(root.GetProperty("maxAfterFirstMs").GetDouble(), 0, root.GetProperty("maxMs").GetDouble());
         for (var gen = 0; gen < 3; gen++)
             Assert.InRange(root.GetProperty($"gen{gen}Collections").GetInt32(), 1, written[gen] - before[gen]);
         Directory.Delete(Path.GetDirectoryName(path)!, true);
