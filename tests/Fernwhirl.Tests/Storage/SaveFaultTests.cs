@@ -115,9 +115,9 @@ public sealed class SaveFaultTests : IDisposable
         var won = GameDataManager.instance!.levelID + 1;
         GameDataManager.instance.SetLevelID();
         // The writer's own try waits a second on the lock before it counts as failed.
-        Assert.False(store.Flush(TimeSpan.FromMilliseconds(1500)));
+        Assert.True(SpinWait.SpinUntil(() => store.SavingFails, Wait));
         Seconds(1);
-        Assert.True(store.SavingFails);
+        Assert.NotEqual(store.Issued, store.AcknowledgedSeq);
         Assert.True(engine.Scene.FindObjectOfType<SaveNotice>()!.told);
 
         Exec(side, "COMMIT;");

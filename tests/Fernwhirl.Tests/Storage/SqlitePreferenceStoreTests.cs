@@ -142,8 +142,8 @@ public sealed class SqlitePreferenceStoreTests : PreferenceStoreContract
             }
 
             // The writer waits a second on a lock before it counts the try as failed.
-            Assert.False(store.Flush(TimeSpan.FromMilliseconds(1500)));
-            Assert.True(store.SavingFails);
+            Assert.True(SpinWait.SpinUntil(() => store.SavingFails, Wait));
+            Assert.NotEqual(store.Issued, store.AcknowledgedSeq);
             Assert.Equal(12, store.GetInt("levelID"));
             Assert.StartsWith("WARN Saving to", Assert.Single(Capture.Lines));
             Execute(side, "COMMIT;");
