@@ -163,4 +163,21 @@ public sealed class ShopTests
         game.StepSeconds(1.5);
         Assert.False(anime.UIObj!.ActiveSelf);
     }
+
+    [Fact]
+    public void EscapeClosesTheShopWindowOnTopAndThenTheOneUnderIt()
+    {
+        var game = Started();
+        PurchaseManager.instance!.UIShow();
+        RemoveAdsManager.instance!.RemoveUIShow();
+        game.Step();
+
+        game.Run.Input.KeysPressed.Add("escape");
+        game.StepSeconds(1);
+        Assert.False(Find(game, "RemoveAdsOffer").ActiveSelf);
+        Assert.True(Find(game, "CoinShop").ActiveSelf);
+        game.Run.Input.KeysPressed.Add("escape");
+        game.StepSeconds(1);
+        Assert.False(Find(game, "CoinShop").ActiveSelf);
+    }
 }

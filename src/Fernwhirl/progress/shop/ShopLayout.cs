@@ -27,7 +27,7 @@ public static class ShopLayout
         AdsScene.Pill(removeRow, "BtnShopRemoveAds", R3.strings.TitleRemoveAds.key, Vector2.Zero, new Vector2(420, 88), false, shop.OpenRemove);
         UiFactory.Image(removeRow, "Icon", atlas.Get("ads/noads"), new Vector2(96, 96), new Vector2(-272, 0), Color.White).RaycastTarget = false;
         shop.shopUI = removeRow;
-        LevelHudLayout.RoundButton(panel.Owner, "BtnShopClose", "hud/icon/close", new Vector2(300, 500), shop.BtnClose, 84);
+        LevelHudLayout.RoundButton(panel.Owner, DesktopKeys.CloseButton, "hud/icon/close", new Vector2(300, 500), shop.BtnClose, 84);
         root.Owner.SetActive(false);
         return root.Owner;
     }
@@ -49,7 +49,7 @@ public static class ShopLayout
             notice.Cells.Add(button.Owner.Parent!);
         }
         AdsScene.Pill(panel.Owner, "BtnNoticeShop", R3.strings.BtnGetMore.key, new Vector2(0, -290), new Vector2(340, 84), false, notice.ShowCoinsUI);
-        LevelHudLayout.RoundButton(panel.Owner, "BtnNoticeClose", "hud/icon/close", new Vector2(262, 342), notice.UIHide, 84);
+        LevelHudLayout.RoundButton(panel.Owner, DesktopKeys.CloseButton, "hud/icon/close", new Vector2(262, 342), notice.UIHide, 84);
         root.Owner.SetActive(false);
         return root.Owner;
     }
@@ -77,7 +77,7 @@ public static class ShopLayout
         AdsScene.Body(after, "Text2", R3.strings.TxtRemoveAdsAnimeDetail2.key, new Vector2(500, 80), new Vector2(0, 20), 28);
         after.SetActive(false);
         offer.AfterIAPUI = after;
-        LevelHudLayout.RoundButton(panel.Owner, "BtnRemoveAdsClose", "hud/icon/close", new Vector2(262, 342), offer.RemoveUIHide, 84);
+        LevelHudLayout.RoundButton(panel.Owner, DesktopKeys.CloseButton, "hud/icon/close", new Vector2(262, 342), offer.RemoveUIHide, 84);
         root.Owner.SetActive(false);
         return root.Owner;
     }

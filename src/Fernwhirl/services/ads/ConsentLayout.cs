@@ -31,7 +31,7 @@ public static class ConsentLayout
         ui.adsToggle = Row(choices, "BtnConsentToggleAds", R3.strings.TxtConsentAds.key, 90, ui.BtnConsentToggleAds);
         ui.measureToggle = Row(choices, "BtnConsentToggleMeasure", R3.strings.TxtConsentMeasure.key, -40, ui.BtnConsentToggleMeasure);
         AdsScene.Pill(choices, "BtnConsentSave", R3.strings.BtnConsentSave.key, new Vector2(0, -250), new Vector2(420, 96), true, ui.BtnConsentSave);
-        ui.choicesClose = LevelHudLayout.RoundButton(choices, "BtnConsentClose", "hud/icon/close", new Vector2(262, 400), ui.BtnConsentClose, 84).Owner;
+        ui.choicesClose = LevelHudLayout.RoundButton(choices, DesktopKeys.CloseButton, "hud/icon/close", new Vector2(262, 400), ui.BtnConsentClose, 84).Owner;
         ui.choicesPanel = choices;
         choices.SetActive(false);
         root.Owner.SetActive(false);
