@@ -17,6 +17,26 @@ public static class Relaunch
     /// <summary>The value of a runtime setting in this process's environment, or null when it is not set.</summary>
     public static string? Setting(string name) => Environment.GetEnvironmentVariable(name);
 
+    /// <summary>True when the program compiles code as it runs (false for a native build, which no setting changes).</summary>
+    public static bool CompilesAsItRuns => System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled;
+
+    /// <summary>True when the assembly's file beside the program carries code compiled ahead of time (a ReadyToRun publish).</summary>
+    public static bool IsReadyToRun(System.Reflection.Assembly assembly)
+    {
+        try
+        {
+            var path = Path.Combine(AppContext.BaseDirectory, assembly.GetName().Name + ".dll");
+            if (!File.Exists(path)) return false;
+            using var file = File.OpenRead(path);
+            using var pe = new System.Reflection.PortableExecutable.PEReader(file);
+            return pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Runs the program again with <paramref name="args"/> and the given variables (a variable already set in the
     /// environment keeps its value) and returns its exit status; null, with one log line, when it cannot start.

@@ -11,10 +11,23 @@ public static class SimulateCommand
 {
     public const string Command = "simulate";
 
-    // Every code path is compiled fully optimised the first time it runs: with tiered compilation, many threads
-    // spend the first seconds in slow first-tier and instrumented code while one background thread recompiles it,
-    // and a run of a few seconds on 15 workers burned twice the processor time of the same run with these.
-    private static readonly Dictionary<string, string> RuntimeSettings = new() { ["DOTNET_TieredCompilation"] = "0" };
+    // With the runtime's defaults many threads spend the first seconds in slow first-tier and instrumented code
+    // while one background thread recompiles it: a run of a few seconds on 15 workers burned about twice the
+    // processor time. A plain build is therefore compiled fully optimised from the start. Ahead-of-time code
+    // must not be frozen that way (it cannot inline across the game's two assemblies; one worker ran at half
+    // speed), so a ReadyToRun build keeps tiering but without the instrumented tier and without the delay before
+    // hot methods are recompiled; that was the fastest of all on this machine.
+    private static readonly Dictionary<string, string> PlainBuildSettings = new() { ["DOTNET_TieredCompilation"] = "0" };
+
+    private static readonly Dictionary<string, string> ReadyToRunSettings = new()
+    {
+        ["DOTNET_TieredPGO"] = "0",
+        ["DOTNET_TC_CallCountingDelayMs"] = "0",
+    };
+
+    /// <summary>The runtime settings a summary records: those of the two sets above that this process runs with.</summary>
+    public static string RuntimeSettings() => string.Join(' ', PlainBuildSettings.Keys.Concat(ReadyToRunSettings.Keys)
+        .Where(k => Relaunch.Setting(k) != null).Select(k => $"{k}={Relaunch.Setting(k)}"));
 
     /// <summary>
     /// The command as typed: a simulation runs in a second process of this program started with the runtime
@@ -23,7 +36,8 @@ public static class SimulateCommand
     public static int Launch(string[] args, PlatformLog log)
     {
         var simulates = args.Length == 0 || args[0] is not (SimulationMerge.Command or "--help" or "-h");
-        if (simulates && !Relaunch.IsRelaunched && Relaunch.Run([Command, .. args], RuntimeSettings, log) is { } status) return status;
+        var settings = Relaunch.IsReadyToRun(typeof(SimulateCommand).Assembly) ? ReadyToRunSettings : PlainBuildSettings;
+        if (simulates && Relaunch.CompilesAsItRuns && !Relaunch.IsRelaunched && Relaunch.Run([Command, .. args], settings, log) is { } status) return status;
         return Run(args, log);
     }
 

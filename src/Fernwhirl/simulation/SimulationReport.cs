@@ -87,7 +87,7 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
             w.WriteString("shard", options.Shard);
             if (MergedShards > 0) w.WriteNumber("mergedShards", MergedShards);
             w.WriteNumber("budgetSeconds", options.BudgetSeconds);
-            w.WriteString("tieredCompilation", Relaunch.Setting("DOTNET_TieredCompilation") ?? "default");
+            w.WriteString("runtimeSettings", SimulateCommand.RuntimeSettings());
             w.WriteNumber("games", Games);
             w.WriteNumber("wins", Wins);
             w.WriteNumber("winRate", Math.Round(Games == 0 ? 0 : Wins / (double)Games, 4));

@@ -14,7 +14,7 @@ public class SimulateProcessTests
 
         Assert.Equal(0, status);
         Assert.Contains("2 games, ", output);
-        Assert.Contains("\"tieredCompilation\": \"0\"", File.ReadAllText(dir.File("summary.json")));
+        Assert.Contains("\"runtimeSettings\": \"DOTNET_TieredCompilation=0\"", File.ReadAllText(dir.File("summary.json")));
     }
 
     [Fact]
