@@ -2,7 +2,7 @@
 # Rebuilds the game and regenerates the review screenshots under docs/screenshots/:
 #   board-level-N.png  the first six levels (each shows one mechanic) once their goal tips have closed;
 #   level-*.png        moments of play scripted in tools/shots/ (goal tips, a cascade, a bomb, the pause window,
-#                      the main menu, the win and fail windows);
+#                      the main menu, the win and fail windows, a hint pulsing after five idle seconds);
 #   ads-*.png, shop-*.png  the consent form, the house ads and the shop windows, scripted in tools/shots/ too.
 # Each shot starts from a fresh save on a fixed seed, so the same boards and the same moves come back every time.
 set -euo pipefail
@@ -30,7 +30,7 @@ for n in 1 2 3 4 5 6; do
   { head -n 1 "$levels"; sed -n "$((n + 1))p" "$levels"; } > "$work/level-$n.txt"
   shoot "board-level-$n" "$work/still.txt" "$work/level-$n.txt"
 done
-for shot in tips cascade bomb pause menu win fail; do
+for shot in tips cascade bomb pause menu win fail hint; do
   shoot "level-$shot" "tools/shots/$shot.txt"
 done
 for shot in ads-consent ads-banner ads-interstitial ads-video shop-coins shop-checkout shop-notice shop-remove-ads; do

@@ -54,6 +54,7 @@ public static class GameScene
         BuildBoard(engine, options);
         LevelScreenScene.Build(engine);
         AdsScene.Build(engine);
+        TeachScene.Build(engine);
         var gate = engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>();
         gate?.windowRoots.AddRange(SettingsScene.Build(engine, windows, art));
 

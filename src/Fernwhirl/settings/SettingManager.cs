@@ -4,9 +4,9 @@ using Orvane.MatchThree_Fernwhirl;
 namespace Tallowkit.CommonToolComponents;
 
 /// <summary>
-/// The settings window: sound, music and reminder switches kept under "Sound", "Music" and "Notice", the language
-/// list, sharing, the privacy options (while the consent flow asks for them), the remove-ads offer (while ads are
-/// not removed), and the links to our pages. The window's entries stack from the top, skipping hidden ones.
+/// The settings window: sound, music, hint, reduced-motion and reminder switches kept under "Sound", "Music",
+/// "Hint", "ReducedMotion" and "Notice", the language list, sharing, the privacy options (while the consent flow
+/// asks for them), the remove-ads offer (while ads are not removed), and the links to our pages. The window's entries stack from the top, skipping hidden ones.
 /// </summary>
 public sealed class SettingManager : Component
 {
@@ -19,8 +19,8 @@ public sealed class SettingManager : Component
     public SceneObject? UIObj;
     public SceneObject? ShopUI;
     public SceneObject? BtnUmp;
-    public UIImage? soundBtn, musicBtn, noticeBtn;
-    public SpriteFrame? soundon, soundoff, musicon, musicoff, noticeon, noticeoff;
+    public UIImage? soundBtn, musicBtn, noticeBtn, hintBtn, motionBtn;
+    public SpriteFrame? soundon, soundoff, musicon, musicoff, noticeon, noticeoff, hinton, hintoff, motionon, motionoff;
     public WindowAnimeManager? windowAnime;
 
     /// <summary>The window's wide entries, top to bottom, and where the first one and the row after them sit.</summary>
@@ -46,6 +46,8 @@ public sealed class SettingManager : Component
         SetSoundBtn();
         SetMusicBtn();
         SetNoticeBtn();
+        SetHintBtn();
+        SetMotionBtn();
         if (UmpManager.instance is { } ump)
         {
             privacyChanged = UpdateUmpBtn;
@@ -118,6 +120,29 @@ public sealed class SettingManager : Component
     {
         Engine.Prefs.SetInt(NoticeKey, Engine.Prefs.GetInt(NoticeKey, 1) == 1 ? 0 : 1);
         SetNoticeBtn();
+    }
+
+    /// <summary>The idle hint on or off.</summary>
+    public void BtnHint()
+    {
+        PlayAids.Toggle(Engine.Prefs, PlayAids.HintKey, 1);
+        SetHintBtn();
+        SoundHooks.Button();
+    }
+
+    /// <summary>Reduced motion on or off.</summary>
+    public void BtnMotion()
+    {
+        PlayAids.Toggle(Engine.Prefs, PlayAids.ReducedMotionKey, 0);
+        SetMotionBtn();
+        SoundHooks.Button();
+    }
+
+    public void SetHintBtn() => Show(hintBtn, PlayAids.HintKey, hinton, hintoff);
+
+    public void SetMotionBtn()
+    {
+        if (motionBtn != null) motionBtn.Frame = PlayAids.ReducedMotion(Engine.Prefs) ? motionoff : motionon;
     }
 
     public void SetSoundBtn() => Show(soundBtn, SoundKey, soundon, soundoff);

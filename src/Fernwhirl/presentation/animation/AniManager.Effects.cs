@@ -21,13 +21,13 @@ public sealed partial class AniManager
     public void ShowBombPS(int row, int column, int type)
     {
         if (pools == null || type is < 23 or > 30) return;
-        Play(pools.BombBlasts[type - 23], CellPosition(row, column));
+        if (!PlayAids.ReducedMotion(Engine.Prefs)) Play(pools.BombBlasts[type - 23], CellPosition(row, column));
         SoundHooks.Bomb(type);
     }
 
     public void ShowBombMergedPS(int row, int column, int type)
     {
-        if (pools == null || type is < 23 or > 30) return;
+        if (pools == null || type is < 23 or > 30 || PlayAids.ReducedMotion(Engine.Prefs)) return;
         Play(pools.BombShows[type - 23], CellPosition(row, column));
     }
 
@@ -63,8 +63,11 @@ public sealed partial class AniManager
 
     public void HideCombo() => (ComboAnimeObj?.ComboObj ?? ComboAnimeObj?.Owner)?.SetActive(false);
 
-    /// <summary>Starts the camera shake unless one is running.</summary>
-    public void StartShake() => shakeCamera?.Owner.SetActive(true);
+    /// <summary>Starts the camera shake unless one is running or the player asked for reduced motion.</summary>
+    public void StartShake()
+    {
+        if (!PlayAids.ReducedMotion(Engine.Prefs)) shakeCamera?.Owner.SetActive(true);
+    }
 
     private static void HideBanner(UIImage? banner)
     {

@@ -86,7 +86,7 @@ public sealed partial class AniManager : Component
         Tweens.MoveTo(icon, from + EffectsRandom.InsideUnitCircle() * scatter, 0.2f).SetEase(Ease.OutSine);
         yield return Wait.Seconds(t + 0.15f);
         var pool = pools.RewardIcons;
-        Tweens.MoveTo(icon, to, 0.5f).SetEase(Ease.InCubic)
+        Tweens.MoveTo(icon, to, PlayAids.ReducedMotion(Engine.Prefs) ? 0.25f : 0.5f).SetEase(Ease.InCubic)
             .Then(Tweens.MoveTo(icon, to, 0.05f).OnComplete(() =>
             {
                 SoundHooks.GetCoin();

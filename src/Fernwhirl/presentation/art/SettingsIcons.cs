@@ -4,7 +4,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
 /// The settings window's symbols, in the same cream-on-shadow style as the level screen's icons: sound, music and
-/// reminders on and off (off is the same symbol, greyed, with a red bar across), the language globe, share, and the
+/// reminders, hints and motion on and off (off is the same symbol, greyed, with a red bar across), the language globe, share, and the
 /// link buttons.
 /// </summary>
 internal static class SettingsIcons
@@ -21,6 +21,10 @@ internal static class SettingsIcons
         ("settings/musicoff", () => Symbol(Note, false)),
         ("settings/noticeon", () => Symbol(Bell, true)),
         ("settings/noticeoff", () => Symbol(Bell, false)),
+        ("settings/hinton", () => Symbol(Bulb, true)),
+        ("settings/hintoff", () => Symbol(Bulb, false)),
+        ("settings/motionon", () => Symbol(Motion, true)),
+        ("settings/motionoff", () => Symbol(Motion, false)),
         ("settings/language", () => Symbol(Globe, true)),
         ("settings/share", () => Symbol(Share, true)),
         ("settings/privacy", () => Symbol(Shield, true)),
@@ -73,6 +77,33 @@ internal static class SettingsIcons
         using var clapper = ArtKit.Circle(36, 56, 6);
         using var shape = ArtKit.Union(bell, clapper);
         Fill(c, shape, ink);
+    }
+
+    private static void Bulb(SKCanvas c, SKColor ink)
+    {
+        using var glass = ArtKit.Circle(36, 30, 17);
+        using var neck = ArtKit.RoundRect(new SKRect(28, 42, 44, 58), 4);
+        using var bulb = ArtKit.Union(glass, neck);
+        Fill(c, bulb, ink);
+        using var thread = ArtKit.Stroke(new SKColor(150, 140, 120), 2.5f);
+        c.DrawLine(29, 49, 43, 49, thread);
+        c.DrawLine(29, 54, 43, 54, thread);
+        using var glow = ArtKit.Stroke(new SKColor(240, 200, 60), 3.5f);
+        c.DrawArc(new SKRect(26, 20, 46, 40), 200, 70, false, glow);
+    }
+
+    /// <summary>A ball with trailing speed lines: movement on the screen.</summary>
+    private static void Motion(SKCanvas c, SKColor ink)
+    {
+        using var ball = ArtKit.Circle(46, 36, 14);
+        Fill(c, ball, ink);
+        using var line = ArtKit.Stroke(ink, 5);
+        using var shadow = ArtKit.Stroke(Shadow, 5);
+        foreach (var (y, from) in new[] { (26f, 18f), (36f, 10f), (46f, 18f) })
+        {
+            c.DrawLine(from, y + 2.5f, 28, y + 2.5f, shadow);
+            c.DrawLine(from, y, 28, y, line);
+        }
     }
 
     private static void Globe(SKCanvas c, SKColor ink)
