@@ -154,6 +154,7 @@ public sealed class TextRasterizer : IDisposable
         List<LaidGlyph> glyphs = layout.Glyphs;
         IReadOnlyList<SKTypeface> chain = layout.Chain;
         SKFont font = layout.Font;
+        bool boldStyle = chain.Count > 0 && chain[0].FontStyle.Weight >= (int)SKFontStyleWeight.SemiBold;
         bool any = false;
         foreach (TextLine line in layout.Lines)
         {
@@ -167,6 +168,8 @@ public sealed class TextRasterizer : IDisposable
                     segmentEnd++;
 
                 font.Typeface = chain[face];
+                // A bold style's fallback that has only a regular weight (the CJK faces) is thickened to match.
+                font.Embolden = boldStyle && chain[face].FontStyle.Weight < (int)SKFontStyleWeight.SemiBold;
                 SKPositionedRunBuffer run = blobBuilder.AllocatePositionedRun(font, segmentEnd - segment);
                 Span<ushort> ids = run.Glyphs;
                 Span<SKPoint> points = run.Positions;
@@ -182,6 +185,7 @@ public sealed class TextRasterizer : IDisposable
             }
         }
 
+        font.Embolden = false;
         return any ? blobBuilder.Build() : null;
     }
 

@@ -35,9 +35,17 @@ public static class SettingsScene
             menu.openSettings ??= static () => SettingManager.instance?.UIShow();
             menu.openLanguage ??= static () => TransManager.instance?.UIShow();
             if (share != null) menu.openShare ??= share.ShareString;
+            // The menu is built before these pictures are drawn; its language and share buttons take them now.
+            Picture(menu.BtnLanguageObj, engine.Atlas.Get("settings/language"));
+            Picture(menu.BtnShareObj, engine.Atlas.Get("settings/share"));
         }
         if (share != null && engine.Scene.FindObjectOfType<GameOver>(includeInactive: true) is { } over)
             over.openShare ??= share.ShareString;
+    }
+
+    private static void Picture(SceneObject? button, SpriteFrame? frame)
+    {
+        if (frame != null && button?.Find("Icon")?.GetComponent<UIImage>() is { } icon) icon.Frame = frame;
     }
 
     private static SceneObject BuildSettings(SceneObject canvas, GardenSprites art)

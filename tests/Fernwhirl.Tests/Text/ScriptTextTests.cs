@@ -157,6 +157,25 @@ public sealed class ScriptTextTests
     }
 
     [Fact]
+    public void BoldTextInAFaceWithoutABoldWeightIsThickenedToMatch()
+    {
+        using var fonts = new TestFonts();
+        fonts.Library.SetLanguage("ja");
+        using TextBitmap regular = fonts.Rasterizer.Render("設定と言語", new TextStyle(FontLibrary.Body, 40));
+        using TextBitmap bold = fonts.Rasterizer.Render("設定と言語", new TextStyle(FontLibrary.Bold, 40));
+
+        Assert.Equal(0, bold.MissingGlyphs);
+        Assert.True(Ink(bold.Bitmap) > Ink(regular.Bitmap) * 1.15, $"bold ink {Ink(bold.Bitmap)}, regular {Ink(regular.Bitmap)}");
+    }
+
+    private static long Ink(SKBitmap bitmap)
+    {
+        long sum = 0;
+        foreach (SKColor pixel in bitmap.Pixels) sum += pixel.Alpha;
+        return sum;
+    }
+
+    [Fact]
     public void ScriptFacesLoadOnlyWhenALanguageOrATextNeedsThem()
     {
         using var fonts = new TestFonts();
