@@ -30,12 +30,12 @@ public sealed class SaveNoticeTests
 
         store.SavingFails = true;
         Frames(600);
-        Assert.Equal(["Your progress can't be saved right now. We'll keep trying."], shown);
+        Assert.Equal(["Can't save progress now. Still trying."], shown);
 
         store.SavingFails = false;
         Frames(300);
         Assert.Equal(2, shown.Count);
-        Assert.Equal("Your progress is being saved again.", shown[1]);
+        Assert.Equal("Progress is saved again.", shown[1]);
     }
 
     /// <summary>A memory store whose saving can be made to fail, as a full or locked disk would.</summary>
