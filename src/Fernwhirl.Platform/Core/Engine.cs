@@ -35,6 +35,8 @@ public sealed class Engine
     private bool removalPending;
     private double fixedAccumulator;
     private double lastRealSeconds;
+    private Vector2 screenSize = ViewSize;
+    private float canvasMatch;
 
     public Engine(EngineServices services)
     {
@@ -130,8 +132,46 @@ public sealed class Engine
     /// <summary>The camera the world is drawn and hit-tested through.</summary>
     public Camera2D? MainCamera { get; set; }
 
-    /// <summary>Size of the drawable area in device pixels, for screen-shape decisions.</summary>
-    public Vector2 ScreenSize { get; set; } = ViewSize;
+    /// <summary>
+    /// Size of the drawable area in device pixels. A new size lays every canvas out again at <see cref="CanvasSize"/>
+    /// and raises <see cref="ScreenChanged"/>; a size with a side under 1 (a minimised window) is ignored.
+    /// </summary>
+    public Vector2 ScreenSize
+    {
+        get => screenSize;
+        set
+        {
+            if (value == screenSize || value.X < 1 || value.Y < 1) return;
+            screenSize = value;
+            Relayout();
+        }
+    }
+
+    /// <summary>
+    /// How the canvases follow a screen of another shape than <see cref="ViewSize"/>: 0 keeps the reference width (a
+    /// taller screen gets a taller canvas), 1 the reference height (a wider screen a wider canvas); weights in between
+    /// blend the two on a logarithmic scale.
+    /// </summary>
+    public float CanvasMatch
+    {
+        get => canvasMatch;
+        set
+        {
+            value = Math.Clamp(value, 0f, 1f);
+            if (value == canvasMatch) return;
+            canvasMatch = value;
+            Relayout();
+        }
+    }
+
+    /// <summary>The canvases' size in canvas units: the reference size stretched to the screen's shape by <see cref="CanvasMatch"/>.</summary>
+    public Vector2 CanvasSize { get; private set; } = ViewSize;
+
+    /// <summary>Raised after the canvas size changed (a resized window, another match weight).</summary>
+    public event Action? ScreenChanged;
+
+    /// <summary>A window size a script asked for; the window host applies it and clears it.</summary>
+    public Vector2? RequestedWindowSize { get; set; }
 
     /// <summary>Nothing this engine shows will be seen or heard, so pictures and music need not be made.</summary>
     public bool DrawsNothing => Services.DrawsNothing;
@@ -214,6 +254,25 @@ public sealed class Engine
     }
 
     /// <summary>Tells every component that the game went to the background or came back.</summary>
+    /// <summary>The canvas size a screen of this many pixels gets under a match weight (0 width, 1 height).</summary>
+    public static Vector2 CanvasSizeFor(Vector2 screen, float match)
+    {
+        if (screen.X < 1 || screen.Y < 1) return ViewSize;
+        var logWidth = MathF.Log2(screen.X / ViewSize.X);
+        var logHeight = MathF.Log2(screen.Y / ViewSize.Y);
+        var scale = MathF.Pow(2f, logWidth + (logHeight - logWidth) * Math.Clamp(match, 0f, 1f));
+        return screen / scale;
+    }
+
+    private void Relayout()
+    {
+        var size = CanvasSizeFor(screenSize, canvasMatch);
+        if (Vector2.Distance(size, CanvasSize) < 0.01f) return;
+        CanvasSize = size;
+        Pointer.ResizeCanvases(size);
+        ScreenChanged?.Invoke();
+    }
+
     public void NotifyPause(bool paused) => Broadcast(paused ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false));
 
     public void NotifyFocus(bool focused) => Broadcast(focused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false));

@@ -15,8 +15,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private static readonly RlColor Bars = new(14, 26, 18, 255);
 
     private readonly Dictionary<AtlasPage, (Texture2D Texture, int Version)> textures = new();
-    private readonly int width;
-    private readonly int height;
+    private int width;
+    private int height;
 
     // Canvas pixel (y down) to target pixel: target = offset + canvas * scale.
     private Vector2 offset;
@@ -26,6 +26,17 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         width = (int)Engine.ViewSize.X;
         height = (int)Engine.ViewSize.Y;
+    }
+
+    /// <summary>
+    /// Takes the canvas size the game lays out at; the engine gives it the window's shape, so the picture fills the
+    /// window and the letterbox is left only for a frame in which the two disagree.
+    /// </summary>
+    public void Fit(Vector2 canvasSize)
+    {
+        if (canvasSize.X < 1 || canvasSize.Y < 1) return;
+        width = (int)MathF.Round(canvasSize.X);
+        height = (int)MathF.Round(canvasSize.Y);
     }
 
     /// <summary>Where the game's picture sits in the window, in window pixels.</summary>
@@ -44,7 +55,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
-        Viewport = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Viewport = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), width / (float)height);
         var v = Viewport;
         if (v.Width <= 0 || v.Height <= 0) return;
         Raylib.BeginScissorMode((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height));
@@ -64,7 +75,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         return new Vector2((window.X - v.X) / v.Width * width, (window.Y - v.Y) / v.Height * height);
     }
 
-    /// <summary>Draws the list once more into an off-screen picture at the reference resolution and saves it as a PNG.</summary>
+    /// <summary>Draws the list once more into an off-screen picture at the canvas size and saves it as a PNG.</summary>
     public bool SaveScreenshot(string path, DrawList list)
     {
         var target = Raylib.LoadRenderTexture(width, height);
@@ -89,9 +100,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public void Dispose() => ForgetTextures();
 
-    internal static Rectangle Letterbox(int screenWidth, int screenHeight)
+    internal static Rectangle Letterbox(int screenWidth, int screenHeight, float aspect)
     {
-        var aspect = Engine.ViewSize.X / Engine.ViewSize.Y;
         float w = screenWidth, h = screenHeight;
         if (w <= 0 || h <= 0) return new Rectangle(0, 0, 0, 0);
         if (w / h > aspect) w = h * aspect;

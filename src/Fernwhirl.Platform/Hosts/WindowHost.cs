@@ -76,12 +76,11 @@ public static class WindowHost
         while (!Raylib.WindowShouldClose())
         {
             session.Input.BeginFrame();
+            if (FitWindow(engine, renderer)) changes.Invalidate();
             // A running script owns the pointer, so a stray mouse cannot spoil a recorded game.
             if (!session.HasScript || session.ScriptFinished) ReadPointer(session.Input, renderer);
             ReadKeys(session.Input);
             if (Raylib.IsWindowResized()) changes.Invalidate();
-            var view = RaylibRenderer.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            engine.ScreenSize = new Vector2(view.Width, view.Height);
             perf?.Begin();
             session.RunFrame();
             // F11 is the window's own, from the keyboard or a script alike.
@@ -250,6 +249,24 @@ public static class WindowHost
         if (width <= 0) return;
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition(Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2), Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2));
+    }
+
+    /// <summary>
+    /// Applies a window size a script asked for, then lays the game out at the window's shape: the canvas takes the
+    /// window's aspect, so the picture fills it. True when the canvas changed, so the next frame is drawn anew.
+    /// </summary>
+    private static bool FitWindow(Engine engine, RaylibRenderer renderer)
+    {
+        if (engine.RequestedWindowSize is { } wanted)
+        {
+            engine.RequestedWindowSize = null;
+            if (Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) engine.Log.Warn("resize: the window is fullscreen; its size stays.");
+            else Raylib.SetWindowSize((int)wanted.X, (int)wanted.Y);
+        }
+        var before = engine.CanvasSize;
+        engine.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        renderer.Fit(engine.CanvasSize);
+        return engine.CanvasSize != before;
     }
 
     private static void ReadPointer(InputFrame input, RaylibRenderer renderer)

@@ -91,6 +91,12 @@ public sealed class PointerSystem
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
+    internal void ResizeCanvases(Vector2 size)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].Owner.Rect is { } rect) rect.Size = size;
+    }
+
     internal void ResortCanvases() => canvasesDirty = true;
 
     internal void CopyCanvases(List<Canvas> target)
@@ -274,7 +280,7 @@ public sealed class PointerSystem
         canvasesDirty = false;
     }
 
-    private static Vector2 ToCanvasUp(Vector2 canvas) => new(canvas.X, Engine.ViewSize.Y - canvas.Y);
+    private Vector2 ToCanvasUp(Vector2 canvas) => new(canvas.X, engine.CanvasSize.Y - canvas.Y);
 
     private enum PointerPhase
     {

@@ -10,25 +10,25 @@ public sealed class Camera2D : Component
     public Color Background { get; set; } = Color.FromRgb(0x2E5A3A);
 
     /// <summary>Canvas units per world unit.</summary>
-    public float PixelsPerUnit => Engine.ViewSize.Y / (2f * OrthographicSize);
+    public float PixelsPerUnit => Engine.CanvasSize.Y / (2f * OrthographicSize);
 
     /// <summary>World point under a canvas point (top-left origin, y down).</summary>
     public Vector2 CanvasToWorld(Vector2 canvas)
     {
-        var up = new Vector2(canvas.X, Engine.ViewSize.Y - canvas.Y);
-        return Owner.Position + (up - Engine.ViewSize * 0.5f) / PixelsPerUnit;
+        var up = new Vector2(canvas.X, Engine.CanvasSize.Y - canvas.Y);
+        return Owner.Position + (up - Engine.CanvasSize * 0.5f) / PixelsPerUnit;
     }
 
     /// <summary>Canvas point (top-left origin, y down) where a world point is drawn.</summary>
     public Vector2 WorldToCanvas(Vector2 world)
     {
-        var up = (world - Owner.Position) * PixelsPerUnit + Engine.ViewSize * 0.5f;
-        return new Vector2(up.X, Engine.ViewSize.Y - up.Y);
+        var up = (world - Owner.Position) * PixelsPerUnit + Engine.CanvasSize * 0.5f;
+        return new Vector2(up.X, Engine.CanvasSize.Y - up.Y);
     }
 
     /// <summary>Transform from world space to canvas space with y up (the space interface objects live in).</summary>
     public Matrix3x2 WorldToCanvasUp =>
-        Matrix3x2.CreateTranslation(-Owner.Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Engine.ViewSize * 0.5f);
+        Matrix3x2.CreateTranslation(-Owner.Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Engine.CanvasSize * 0.5f);
 
     protected internal override void Awake()
     {

@@ -43,6 +43,6 @@ public sealed class PressStep(string name) : ScriptStep
         var rect = button.Owner.Rect;
         var local = rect == null ? Vector2.Zero : rect.LocalMin + rect.Size * 0.5f;
         var up = Vector2.Transform(local, button.Owner.WorldMatrix);
-        return new Vector2(up.X, Engine.ViewSize.Y - up.Y);
+        return new Vector2(up.X, button.Engine.CanvasSize.Y - up.Y);
     }
 }

@@ -15,6 +15,7 @@ public sealed class ScriptParser
         Register("wait", (a, line) => a.Length == 1 && TryFloat(a[0], out var s) && s >= 0 ? new WaitStep(s) { Line = line } : null);
         Register("click", (a, line) => a.Length == 2 && TryFloat(a[0], out var x) && TryFloat(a[1], out var y) ? new ClickStep(new(x, y)) { Line = line } : null);
         Register("press", (a, line) => a.Length == 1 ? new PressStep(a[0]) { Line = line } : null);
+        Register("resize", ResizeStep.Parse);
         Register("key", (a, line) => a.Length == 1 && Array.IndexOf(KeyNames.All, a[0].ToLowerInvariant()) >= 0 ? new KeyStep(a[0].ToLowerInvariant()) { Line = line } : null);
     }
 

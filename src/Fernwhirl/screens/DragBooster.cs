@@ -169,6 +169,6 @@ public abstract class DragBooster : Component, IPointerTarget
     private Vector2 CanvasUpToWorld(Vector2 canvasUp)
     {
         var camera = Engine.MainCamera;
-        return camera == null ? canvasUp : camera.CanvasToWorld(new Vector2(canvasUp.X, Engine.ViewSize.Y - canvasUp.Y));
+        return camera == null ? canvasUp : camera.CanvasToWorld(new Vector2(canvasUp.X, Engine.CanvasSize.Y - canvasUp.Y));
     }
 }

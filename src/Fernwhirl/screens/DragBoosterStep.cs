@@ -51,7 +51,7 @@ public sealed class DragBoosterStep : ScriptStep
                 return true;
             }
             var up = Vector2.Transform(rect.LocalMin + rect.Size * 0.5f, anchor.WorldMatrix);
-            from = new Vector2(up.X, Engine.ViewSize.Y - up.Y);
+            from = new Vector2(up.X, context.Engine.CanvasSize.Y - up.Y);
             to = camera.WorldToCanvas(piece.Owner.Position - DragBooster.ColliderOffset);
             input.Position = from;
             input.Pressed = true;

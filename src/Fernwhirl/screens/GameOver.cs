@@ -33,6 +33,8 @@ public sealed class GameOver : Component
     {
         refreshLives = ResetLifeUI;
         if (LifeManager.instance is { } lives) lives.LivesChanged += refreshLives;
+        ShareIcon.Use(BtnShareWin);
+        ShareIcon.Use(BtnShareFail);
         VideoOffer.OnReward(4, GetVideoTool);
         GetVideoRewardAnime.instance?.SetAfterAnime(4, AfterGetToolAnime);
     }

@@ -22,7 +22,7 @@ public static class LevelEffectTemplates
         SceneObject Holder(string name) => engine.CreateObject(name, root);
         var cube = BoardScene.CubeSize.Y;
         // Where a rising score is done: seven cell heights up, in canvas units.
-        var topY = Engine.ViewSize.Y * 0.5f + 7f * cube * pixelsPerUnit;
+        var topY = engine.CanvasSize.Y * 0.5f + 7f * cube * pixelsPerUnit;
 
         var texts = new EffectPool[scoreColours.Length];
         for (var i = 0; i < texts.Length; i++)

@@ -12,6 +12,7 @@ public static class MainMenuLayout
         var screen = UiFactory.Fill(canvas, "MainUI");
         var back = UiFactory.FillImage(screen, "Background", art.Background, art.Background == null ? GardenColors.Sky : Color.White);
         back.PreserveAspect = false;
+        menu.background = back;
         menu.UIObj = screen;
         var atlas = canvas.Engine.Atlas;
 

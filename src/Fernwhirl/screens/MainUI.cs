@@ -22,6 +22,9 @@ public sealed class MainUI : Component
 
     public UILabel? BestScore;
 
+    /// <summary>The menu's picture, sized to cover the window whatever its shape.</summary>
+    public UIImage? background;
+
     /// <summary>Side buttons and what they open; a button whose window has not been added stays hidden.</summary>
     public SceneObject? BtnLifeUIObj, BtnLifeShopUIObj, BtnCoinUIObj, BtnMissionObj, BtnSettingObj, BtnLanguageObj,
         BtnRemoveAdsObj, BtnRateObj, BtnShareObj;
@@ -44,6 +47,7 @@ public sealed class MainUI : Component
             openCoinShop ??= shop.UIShow;
         }
         if (RemoveAdsManager.instance is { } removeAds) openRemoveAds ??= removeAds.RemoveUIShow;
+        ShareIcon.Use(BtnShareObj);
         SetSideButtons();
     }
 
@@ -63,6 +67,16 @@ public sealed class MainUI : Component
     }
 
     public void UIHide() => UIObj?.SetActive(false);
+
+    /// <summary>Covers the canvas with the picture at its own shape, cropping what overflows instead of stretching it.</summary>
+    public void FitBackground()
+    {
+        if (background?.Owner.Rect is not { } rect) return;
+        var canvas = Engine.CanvasSize;
+        var reference = Engine.ViewSize;
+        rect.Stretch = false;
+        rect.Size = reference * MathF.Max(canvas.X / reference.X, canvas.Y / reference.Y);
+    }
 
     public void SetUI()
     {

@@ -2,7 +2,7 @@ using Fernwhirl.Platform;
 
 namespace Tallowkit.CommonToolComponents;
 
-/// <summary>Chooses once at start whether the interface keeps the reference width or height for this screen's shape.</summary>
+/// <summary>Chooses at start, and again whenever the window is resized, whether the interface keeps the reference width or height.</summary>
 public sealed class CanvasFit : Component
 {
     public Canvas? GameCanvas;
@@ -13,9 +13,23 @@ public sealed class CanvasFit : Component
     /// <summary>Reference height over width.</summary>
     public float CanvasNum;
 
+    private Action? refit;
+
     protected override void Start()
     {
         GameCanvas ??= GetComponent<Canvas>();
+        refit = Fit;
+        Engine.ScreenChanged += refit;
+        Fit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (refit != null) Engine.ScreenChanged -= refit;
+    }
+
+    private void Fit()
+    {
         var screen = Engine.ScreenSize;
         var reference = GameCanvas?.ReferenceResolution ?? Engine.ViewSize;
         if (screen.X <= 0 || screen.Y <= 0 || reference.X <= 0)

@@ -241,7 +241,8 @@ public sealed class AdsTests
         var game = Started($"[ads]\nbanner = {fill}\n");
         game.StepSeconds(30);
         Assert.Equal(0f, BAD.BADs!.ReservedHeight);
-        Assert.Equal(-530f, GameUI.instance!.commonButtom!.LocalPosition.Y);
+        // Where the screen fitting put it, from the bottom edge, with no banner to make room for.
+        Assert.Equal(Fernwhirl.Platform.Engine.ViewSize.Y / 2 + UIManager.instance!.bottomBarY, GameUI.instance!.commonButtom!.LocalPosition.Y);
         Assert.Single(ServicesOf(game).Ads.Requests, r => r == "house/banner");
         Assert.Equal(fill == "fail" ? 1 : 0, game.LogCount("Banner view failed to load an ad with error : "));
     }

@@ -23,7 +23,8 @@ public sealed class ShopTests
         Assert.Equal(0f, BAD.BADs.ReservedHeight);
         Assert.Equal(1, game.Prefs.GetInt("ShowAds"));
         Assert.Null(IAD.IADs!.AdToShow);
-        Assert.Equal(-530f, GameUI.instance!.commonButtom!.LocalPosition.Y);
+        // Where the screen fitting put it, from the bottom edge, with no banner to make room for.
+        Assert.Equal(Fernwhirl.Platform.Engine.ViewSize.Y / 2 + UIManager.instance!.bottomBarY, GameUI.instance!.commonButtom!.LocalPosition.Y);
         ADManager.instance!.countTime = 50;
         ADManager.instance.ShowIAD();
         game.StepSeconds(2.3);

@@ -15,7 +15,9 @@ public static class AdScreensLayout
     public static void BuildBanner(SceneObject canvas, BAD bad, HouseAdUI house)
     {
         var atlas = canvas.Engine.Atlas;
-        var strip = UiFactory.Panel(canvas, "bannerImg", new Vector2(Engine.ViewSize.X, 105), new Vector2(0, -Engine.ViewSize.Y / 2 + 52));
+        var strip = UiFactory.Panel(canvas, "bannerImg", new Vector2(Engine.ViewSize.X, 105), new Vector2(0, 52));
+        // The strip keeps to the bottom edge on any window shape.
+        strip.Rect!.Anchor = new Vector2(0.5f, 0f);
         UiFactory.FillImage(strip, "Back", null, Color.FromRgb(0x3a2412));
         var picture = UiFactory.FillImage(strip, "BtnBanner", null, Color.White);
         picture.Owner.AddComponent<UIButton>().AddListener(house.BtnBanner);

@@ -68,7 +68,7 @@ public sealed class BAD : Component
         if (AllBanner == null || bannerImg == null) return;
         bannerImg.Owner.SetActive(true);
         bannerImg.Size = new Vector2(bannerImg.Size.X, AllBanner.HeightInPixels * canvasSize + 5f);
-        bannerImg.Owner.LocalPosition = new Vector2(0, -Engine.ViewSize.Y / 2f + bannerImg.Size.Y / 2f);
+        bannerImg.Owner.LocalPosition = new Vector2(0, bannerImg.Size.Y / 2f);
         ReservedHeightChanged?.Invoke();
     }
 

@@ -29,18 +29,27 @@ public sealed class BannerSpace : Component
         }
         follow = Follow;
         if (BAD.BADs is { } bad) bad.ReservedHeightChanged += follow;
+        // A resized window fits camera and bars anew; the banner's room is kept on top of that.
+        if (UIManager.instance is { } fit) fit.Fitted += follow;
         Follow();
     }
 
     protected override void OnDestroy()
     {
         if (BAD.BADs is { } bad && follow != null) bad.ReservedHeightChanged -= follow;
+        if (UIManager.instance is { } fit && follow != null) fit.Fitted -= follow;
     }
 
     private void Follow()
     {
         var reserved = BAD.BADs?.ReservedHeight ?? 0f;
         var bar = GameUI.instance?.commonButtom;
+        if (UIManager.instance is { } fit)
+        {
+            fit.bannerShift = reserved;
+            fit.PlaceBars();
+            bar = null;
+        }
         if (bar != null && !barKnown)
         {
             barHome = bar.LocalPosition;
