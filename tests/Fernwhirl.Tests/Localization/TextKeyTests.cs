@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Fernwhirl.Platform;
 using Fernwhirl.Tests.Storage;
+using Fernwhirl.Tests.Text;
 using QuillonEngine.Localization;
 
 namespace Fernwhirl.Tests.Localization;
@@ -45,29 +46,32 @@ public class TextKeyTests
         Assert.Equal("LocalizedSprite", R3.sprites.Names);
     }
 
-    [Fact]
-    public void EnglishContentGivesEveryKeyATextWithoutComplaint()
+    [Theory]
+    [MemberData(nameof(ShippedTextGlyphTests.ShippedLanguages), MemberType = typeof(ShippedTextGlyphTests))]
+    public void EveryShippedLanguageGivesEveryKeyATextWithoutComplaint(string name)
     {
         using var log = new LogCapture();
-        var english = ReadEnglish(log.Log);
+        var record = ReadShipped(name, log.Log);
         Assert.Empty(log.Lines);
         foreach (var key in LocalizationContent.StringKeys)
-            Assert.False(string.IsNullOrWhiteSpace(english.GetString(key)), key);
+            Assert.False(string.IsNullOrWhiteSpace(record.GetString(key)), key);
     }
 
-    [Fact]
-    public void PlaceholdersInEnglishMatchWhatCallersPass()
+    [Theory]
+    [MemberData(nameof(ShippedTextGlyphTests.ShippedLanguages), MemberType = typeof(ShippedTextGlyphTests))]
+    public void PlaceholdersInEveryShippedLanguageMatchWhatCallersPass(string name)
     {
         using var log = new LogCapture();
-        var english = ReadEnglish(log.Log);
+        var record = ReadShipped(name, log.Log);
         foreach (var key in LocalizationContent.StringKeys)
         {
-            var text = english.GetString(key)!;
+            var text = record.GetString(key)!;
             var indices = Regex.Matches(text, @"\{(\d+)").Select(m => int.Parse(m.Groups[1].Value)).ToArray();
             var passed = formatted.GetValueOrDefault(key);
             // A caller with arguments wants each one shown; a text read plainly must carry no braces at all.
-            if (passed == 0) Assert.False(text.Contains('{') || text.Contains('}'), key);
+            if (passed == 0) Assert.False(text.Contains('{') || text.Contains('}'), $"{name} {key}");
             else Assert.Equal(Enumerable.Range(0, passed), indices.Distinct().Order());
+            if (passed > 0) Assert.NotEmpty(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, Enumerable.Repeat<object>(12, passed).ToArray()));
         }
     }
 
@@ -114,10 +118,10 @@ public class TextKeyTests
         Assert.All(Enum.GetValues<Language>(), l => Assert.NotNull(l.ToLocale()));
     }
 
-    private static LocalizedLanguage ReadEnglish(PlatformLog log)
+    private static LocalizedLanguage ReadShipped(string name, PlatformLog log)
     {
-        var path = LocalizationContent.PathOf(Language.English);
-        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path));
-        return LocalizationContent.Read(Language.English, text, path, log);
+        var language = LanguageNames.Exact(name) ?? throw new InvalidOperationException($"languages.txt names '{name}', no language");
+        var path = LocalizationContent.PathOf(language);
+        return LocalizationContent.Read(language, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path)), path, log);
     }
 }
