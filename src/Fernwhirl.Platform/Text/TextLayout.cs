@@ -148,6 +148,8 @@ internal sealed class TextLayout : IDisposable
             prefix[i + 1] += prefix[i];
 
         FindBreaks(start, length, n);
+        if (maxWidth > 0)
+            AddUnmarkedWordBreaks(n, maxWidth);
         BreakLines(n, maxWidth, paragraphRtl);
     }
 
@@ -289,6 +291,34 @@ internal sealed class TextLayout : IDisposable
                 breaks[i] = LineBreak.None;
         }
     }
+
+    // Thai, Lao, Khmer and Myanmar texts mark where their words may break with U+200B. A stretch the text left
+    // unmarked that is wider than a line may still break between grapheme clusters (never right after a vowel
+    // written before its consonant) rather than run past its label.
+    private void AddUnmarkedWordBreaks(int n, float maxWidth)
+    {
+        int segmentStart = 0;
+        for (int k = 1; k <= n; k++)
+        {
+            if (k < n && breaks[k] == LineBreak.None)
+                continue;
+            if (prefix[k] - prefix[segmentStart] > maxWidth)
+            {
+                for (int i = segmentStart + 1; i < k; i++)
+                {
+                    if (clusterStart[i] && IsUnspaced(scripts[i]) && IsUnspaced(scripts[i - 1]) && !IsPrepended(codePoints[i - 1]))
+                        breaks[i] = LineBreak.Allowed;
+                }
+            }
+            segmentStart = k;
+        }
+    }
+
+    private static bool IsUnspaced(uint script) =>
+        script == (uint)HarfBuzzSharp.Script.Thai || script == (uint)HarfBuzzSharp.Script.Lao ||
+        script == (uint)HarfBuzzSharp.Script.Khmer || script == (uint)HarfBuzzSharp.Script.Myanmar;
+
+    private static bool IsPrepended(int c) => c is >= 0x0E40 and <= 0x0E44 or >= 0x0EC0 and <= 0x0EC4;
 
     private void BreakLines(int n, float maxWidth, bool paragraphRtl)
     {

@@ -157,6 +157,29 @@ public sealed class ScriptTextTests
     }
 
     [Fact]
+    public void ThaiThatMarksNoWordBreaksStillWrapsWithinTheWidthAndLatinWordsStayWhole()
+    {
+        using var fonts = new TestFonts();
+        fonts.Library.SetLanguage("th");
+        const float width = 150;
+        const string text = "ยินดีต้อนรับสู่สวนดอกไม้ของเราเล่นด่านใหม่ทุกวัน Fernwhirlgardening";
+        using var layout = Lay(fonts.Library, text, "th", new TextStyle(FontLibrary.Body, 20, MaxWidth: width));
+
+        Assert.True(layout.Lines.Count >= 3, $"{layout.Lines.Count} lines");
+        var latin = text.IndexOf('F');
+        foreach (var line in layout.Lines)
+        {
+            var clusters = layout.Glyphs.Skip(line.First).Take(line.Count).Select(g => g.Cluster).ToList();
+            if (clusters.Min() >= latin) continue;
+            Assert.True(line.Width <= width, $"line {line.Width} px wide");
+            // A line never ends on a vowel that is written before its consonant.
+            Assert.DoesNotContain(text[clusters.Max()], "เแโใไ");
+        }
+        var last = layout.Lines[^1];
+        Assert.Equal(latin, layout.Glyphs.Skip(last.First).Take(last.Count).Min(g => g.Cluster));
+    }
+
+    [Fact]
     public void BoldTextInAFaceWithoutABoldWeightIsThickenedToMatch()
     {
         using var fonts = new TestFonts();
