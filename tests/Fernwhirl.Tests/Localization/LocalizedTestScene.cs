@@ -6,7 +6,7 @@ using QuillonEngine.Localization;
 namespace Fernwhirl.Tests.Localization;
 
 /// <summary>
-/// A headless engine with the localization manager filled from the shipped content, plus a small French record
+/// A headless engine with the localization manager filled from the shipped English, plus a small French record
 /// so that a change of language has somewhere to go.
 /// </summary>
 public sealed class LocalizedTestScene
@@ -17,6 +17,8 @@ public sealed class LocalizedTestScene
         Game.Add<Quillon>("Quillon");
         Manager = LocalizationContent.MakeManager(Game.Engine, "ZeliLocalization")
             ?? throw new InvalidOperationException("The shipped localization content was not found.");
+        // The shipped English and nothing else, so the tests decide which other languages have which texts.
+        Manager.LocalizedLanguages.RemoveAll(l => l.Language != Language.English);
         if (withFrench)
         {
             var french = new LocalizedLanguage { Language = Language.French };

@@ -22,12 +22,29 @@ public class StartLanguageTests
         var prefs = new MemoryPreferenceStore();
         if (stored != null) prefs.SetString("userlanguage", stored);
         var log = new List<string>();
-        var engine = Boot(prefs, deviceLocale, log);
+        // Only English has texts here, so a chosen language shows the fallback whichever languages ship.
+        var engine = Boot(prefs, deviceLocale, log, englishOnly: true);
 
         Assert.Equal(Language.English, ZeliLocalization.CurrentLanguage);
         Assert.Equal("Play", (string?)R3.strings.BtnStart);
         Assert.Equal(storedAfter, engine.Prefs.GetString("userlanguage"));
         Assert.Equal(fallbackLines, log.Count(l => l.Contains("has no texts yet; showing English.", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(null, "fr_FR.UTF-8", Language.French, "Jouer")]
+    [InlineData("German", "en_US.UTF-8", Language.German, "Spielen")]
+    [InlineData(null, "en_GB.UTF-8", Language.English, "Play")]
+    public void AShippedLanguageIsShownAsSoonAsItIsChosen(string? stored, string deviceLocale, Language shown, string play)
+    {
+        var prefs = new MemoryPreferenceStore();
+        if (stored != null) prefs.SetString("userlanguage", stored);
+        var log = new List<string>();
+        Boot(prefs, deviceLocale, log);
+
+        Assert.Equal(shown, ZeliLocalization.CurrentLanguage);
+        Assert.Equal(play, (string?)R3.strings.BtnStart);
+        Assert.DoesNotContain(log, l => l.Contains("has no texts yet", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -42,11 +59,12 @@ public class StartLanguageTests
         Assert.Equal(0, game.LogCount("line skipped"));
     }
 
-    private static Engine Boot(MemoryPreferenceStore prefs, string deviceLocale, List<string> log)
+    private static Engine Boot(MemoryPreferenceStore prefs, string deviceLocale, List<string> log, bool englishOnly = false)
     {
         var run = new HeadlessRun(new HeadlessSetup { Prefs = prefs, Environment = name => name == "LANG" ? deviceLocale : null });
         run.Log.LineWritten += log.Add;
-        LocalizationScene.Build(run.Engine);
+        var manager = LocalizationScene.Build(run.Engine);
+        if (englishOnly) manager!.LocalizedLanguages.RemoveAll(l => l.Language != Language.English);
         run.FinishLoading().Step();
         return run.Engine;
     }

@@ -119,7 +119,10 @@ public sealed class SettingsWindowTests
         var trans = TransManager.instance!;
         Assert.True(trans.UIObj!.ActiveSelf);
 
-        Assert.Equal(new[] { "English" }, trans.Offered());
+        // Every language whose texts ship, in the enumeration's order.
+        var shipped = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "localization", "languages.txt"))
+            .Select(l => l.Trim()).Where(l => l.Length > 0 && l[0] != '#').ToHashSet();
+        Assert.Equal(Enum.GetNames<Language>().Where(shipped.Contains), trans.Offered());
         var english = trans.TransList!.Find("English")!;
         Assert.Equal(Language.English, english.GetComponent<Flag>()!.language);
         Assert.Equal("English", english.Find("Label")!.GetComponent<UILabel>()!.Text);
