@@ -42,6 +42,7 @@ public static class StateDump
             w.WriteNumber("levelRecordIndex", LevelManager.RecordIndexFor(data.levelID, count));
             WritePlayer(w, data);
         }
+        Tallowkit.CommonToolComponents.AdsDump.Write(engine, w);
         BoardDump.Write(w);
     }
 

@@ -181,4 +181,23 @@ public sealed class ShopTests
         game.StepSeconds(1);
         Assert.False(Find(game, "CoinShop").ActiveSelf);
     }
+
+    [Fact]
+    public void TheSnapshotTellsTheAdsAndStoreState()
+    {
+        var game = Started();
+        PurchaseManager.instance!.IAP();
+        using var buffer = new MemoryStream();
+        using (var w = new System.Text.Json.Utf8JsonWriter(buffer)) StateDump.Write(game.Engine, w);
+        using var json = System.Text.Json.JsonDocument.Parse(buffer.ToArray());
+        var ads = json.RootElement.GetProperty("ads");
+
+        Assert.Equal("accepted", ads.GetProperty("consent").GetString());
+        Assert.True(ads.GetProperty("started").GetBoolean());
+        Assert.False(ads.GetProperty("removed").GetBoolean());
+        Assert.True(ads.GetProperty("payingPlayer").GetBoolean());
+        Assert.Equal(8, ads.GetProperty("needTime").GetInt32());
+        Assert.Equal(105f, ads.GetProperty("bannerHeight").GetSingle());
+        Assert.True(ads.GetProperty("videoLoaded").GetBoolean());
+    }
 }
