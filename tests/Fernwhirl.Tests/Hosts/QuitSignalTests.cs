@@ -15,6 +15,8 @@ public sealed class QuitSignalTests
     public void ASignalToQuitRunsTheQuitStepsAndSavesTheLivesData(string signal)
     {
         Skip.IfNot(OperatingSystem.IsLinux());
+        // A shell starts background jobs with SIGINT ignored, and a game started from this run would inherit that.
+        Skip.If(signal == "INT" && IgnoredHere(2), "SIGINT is ignored in this test run (started as a background job)");
         using var dir = new TempDirectory();
         var data = dir.File("data");
         var dump = dir.File("state.json");
@@ -59,5 +61,12 @@ public sealed class QuitSignalTests
         var saved = double.Parse((string)read.ExecuteScalar()!, CultureInfo.CurrentCulture);
         // The quit steps stamp the lives data with the clock at quit, after the state was dumped.
         Assert.True(saved >= seen + played - 5, $"leavingTime {saved} was not written at quit (state had {seen}, {played} s played)");
+    }
+
+    private static bool IgnoredHere(int signal)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        if (line == null || !ulong.TryParse(line["SigIgn:".Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var mask)) return false;
+        return ((mask >> (signal - 1)) & 1) == 1;
     }
 }
