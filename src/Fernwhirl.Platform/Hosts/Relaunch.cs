@@ -38,6 +38,16 @@ public static class Relaunch
     }
 
     /// <summary>
+    /// The program's own assembly file, for starting it again through `dotnet`; null when it has none. Found beside
+    /// the program rather than by asking the assembly for its location, which a native build cannot answer.
+    /// </summary>
+    public static string? EntryAssemblyFile()
+    {
+        var name = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name;
+        return string.IsNullOrEmpty(name) ? null : Path.Combine(AppContext.BaseDirectory, name + ".dll");
+    }
+
+    /// <summary>
     /// Runs the program again with <paramref name="args"/> and the given variables (a variable already set in the
     /// environment keeps its value) and returns its exit status; null, with one log line, when it cannot start.
     /// </summary>
@@ -49,9 +59,8 @@ public static class Relaunch
         // Started through `dotnet Fernwhirl.dll`: the runtime needs the assembly named again.
         if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
         {
-            var name = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name;
-            if (string.IsNullOrEmpty(name)) return null;
-            var entry = Path.Combine(AppContext.BaseDirectory, name + ".dll");
+            var entry = EntryAssemblyFile();
+            if (entry == null) return null;
             info.ArgumentList.Add(entry);
         }
         foreach (var arg in args) info.ArgumentList.Add(arg);

@@ -91,7 +91,7 @@ public static class KillTest
     private static long RunAndKill(string executable, string dir, int milliseconds)
     {
         var info = new ProcessStartInfo(executable) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(executable) == "dotnet") info.ArgumentList.Add(typeof(KillTest).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(executable) == "dotnet" && Relaunch.EntryAssemblyFile() is { } entry) info.ArgumentList.Add(entry);
         foreach (var a in new[] { Command, Child, dir }) info.ArgumentList.Add(a);
         using var writer = Process.Start(info)!;
         long acknowledged = 0;
