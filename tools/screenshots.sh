@@ -16,12 +16,12 @@ mkdir -p "$out"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-shoot() { # name script [level-file]
+shoot() { # name script [level-file] [screen]
   local data
   data=$(mktemp -d -p "$work")
   # Every shot but the consent form's plays as a player who answered it long ago.
   [ "$1" = ads-consent ] || printf '[consent]\nanswer = accepted\n' > "$data/local-services.ini"
-  xvfb-run -a -s "-screen 0 1280x1024x24" "$game" --data-dir "$data" --seed 3 ${3:+--levels "$3"} \
+  xvfb-run -a -s "-screen 0 ${4:-1280x1024}x24" "$game" --data-dir "$data" --seed 3 ${3:+--levels "$3"} \
     --script "$2" --screenshot "$out/$1.png" 2>/dev/null | grep -i 'screenshot\|error' || true
 }
 

@@ -39,6 +39,7 @@ public sealed class FernwhirlGame : IGame
         parser.Register("settle", SettleStep.Parse);
         parser.Register("finish", FinishStep.Parse);
         parser.Register("drag-booster", DragBoosterStep.Parse);
+        parser.Register("show", ShowStep.Parse);
         parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
     }
 

@@ -61,18 +61,19 @@ public static class BoosterWindowLayout
         hold.Color = new Color(1, 1, 1, 0);
         var tap = UiFactory.Panel(anchor, "imgTap", size, Vector2.Zero);
         pointer.imgTap = tap;
-        // The picture sits where the booster acts: up and beside the finger, 63 canvas units each way.
-        pointer.pointRight = Picture(tap, k, new Vector2(63, 63), "pointRight");
-        pointer.pointLeft = Picture(tap, k, new Vector2(-63, 63), "pointLeft");
+        // The picture sits between the finger and where the booster acts, 63 canvas units up and beside the finger,
+        // so the finger does not hide the target and the picture does not cover it.
+        pointer.pointRight = Picture(tap, k, new Vector2(22, 22), "pointRight");
+        pointer.pointLeft = Picture(tap, k, new Vector2(-22, 22), "pointLeft");
         tap.SetActive(false);
     }
 
     private static SceneObject Picture(SceneObject tap, int k, Vector2 pos, string name)
     {
-        var side = UiFactory.Panel(tap, name, new Vector2(120, 120), pos);
-        var ring = WindowKit.Icon(side, "Ring", "hud/round", new Vector2(120, 120), Vector2.Zero);
-        ring.Color = new Color(1, 1, 1, 0.85f);
-        WindowKit.Icon(side, "Picture", "hud/booster/" + k, new Vector2(96, 96), Vector2.Zero);
+        var side = UiFactory.Panel(tap, name, new Vector2(100, 100), pos);
+        var picture = WindowKit.Icon(side, "Picture", "hud/booster/" + k, new Vector2(100, 100), Vector2.Zero);
+        // Drawn to the left, the picture is mirrored so it still points away from the finger.
+        if (pos.X < 0) picture.Owner.LocalScale = new Vector2(-1, 1);
         side.SetActive(false);
         return side;
     }
@@ -87,7 +88,7 @@ public static class BoosterWindowLayout
             var frame = engine.CreateObject("SelectedFrame" + i, overlay);
             var sprite = frame.AddComponent<Sprite>();
             sprite.Frame = engine.Atlas.Get("hud/slot");
-            sprite.Color = new Color(1f, 0.95f, 0.55f, 0.9f);
+            sprite.Color = new Color(1f, 0.78f, 0.15f, 0.55f);
             sprite.DrawSize = new Vector2(0.9f, 0.9f);
             sprite.SortingLayer = SortingLayers.Cover;
             sprite.SortingOrder = 50;

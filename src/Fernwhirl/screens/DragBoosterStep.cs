@@ -4,8 +4,8 @@ using Fernwhirl.Platform;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// Script step "drag-booster N ROW COL": picks booster N (1 or 2) up from its button, drags it until it points at the
-/// cell and releases, through the pointer path a player's mouse takes. The finger ends where the booster's hit point,
+/// Script step "drag-booster N ROW COL [hold]": picks booster N (1 or 2) up from its button, drags it until it points
+/// at the cell and releases (or, with "hold", keeps it there), through the pointer path a player's mouse takes. The finger ends where the booster's hit point,
 /// up and beside it, lies on the cell's centre.
 /// </summary>
 public sealed class DragBoosterStep : ScriptStep
@@ -16,14 +16,16 @@ public sealed class DragBoosterStep : ScriptStep
     private readonly int tool;
     private readonly int row;
     private readonly int column;
+    private readonly bool hold;
     private Vector2 from;
     private Vector2 to;
     private const int MaxPhases = 3;
     private int phases;
     private int phaseStart = 1;
 
-    private DragBoosterStep(int tool, int row, int column)
+    private DragBoosterStep(int tool, int row, int column, bool hold)
     {
+        this.hold = hold;
         this.tool = tool;
         this.row = row;
         this.column = column;
@@ -31,9 +33,11 @@ public sealed class DragBoosterStep : ScriptStep
 
     public static ScriptStep? Parse(string[] args, int line)
     {
-        if (args.Length != 3 || !ScriptParser.TryInt(args[0], out var n) || !ScriptParser.TryInt(args[1], out var r) || !ScriptParser.TryInt(args[2], out var c))
+        if (args.Length is not (3 or 4) || !ScriptParser.TryInt(args[0], out var n) || !ScriptParser.TryInt(args[1], out var r) || !ScriptParser.TryInt(args[2], out var c))
             return null;
-        return n is 1 or 2 && r is >= 0 and <= 7 && c is >= 0 and <= 7 ? new DragBoosterStep(n, r, c) { Line = line } : null;
+        var hold = args.Length == 4;
+        if (hold && args[3] != "hold") return null;
+        return n is 1 or 2 && r is >= 0 and <= 7 && c is >= 0 and <= 7 ? new DragBoosterStep(n, r, c, hold) { Line = line } : null;
     }
 
     public override bool Apply(ScriptContext context)
@@ -89,6 +93,12 @@ public sealed class DragBoosterStep : ScriptStep
             return false;
         }
         input.Position = to;
+        if (hold)
+        {
+            // Still held: the booster stays lifted over its target until a later step lets go.
+            input.Held = true;
+            return true;
+        }
         input.Held = false;
         input.Released = true;
         return true;

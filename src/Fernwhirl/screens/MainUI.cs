@@ -1,3 +1,4 @@
+using System.Numerics;
 using Fernwhirl.Platform;
 using QuillonEngine.Localization;
 using Tallowkit.CommonToolComponents;
@@ -184,5 +185,22 @@ public sealed class MainUI : Component
         BtnRemoveAdsObj?.SetActive(openRemoveAds != null);
         BtnRateObj?.SetActive(openRate != null);
         BtnShareObj?.SetActive(openShare != null);
+        // The shown side buttons close up from the top, so a button not yet in the game leaves no gap.
+        var y = SideTop;
+        Place(BtnSettingObj, ref y);
+        Place(BtnMissionObj, ref y);
+        Place(BtnLanguageObj, ref y);
+        Place(BtnRemoveAdsObj, ref y);
+        Place(BtnRateObj, ref y);
+        Place(BtnShareObj, ref y);
+    }
+
+    private const float SideTop = 200f, SidePitch = 110f;
+
+    private static void Place(SceneObject? button, ref float y)
+    {
+        if (button == null || !button.ActiveSelf) return;
+        button.LocalPosition = new Vector2(button.LocalPosition.X, y);
+        y -= SidePitch;
     }
 }
