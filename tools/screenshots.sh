@@ -2,8 +2,9 @@
 # Rebuilds the game and regenerates the review screenshots under docs/screenshots/:
 #   board-level-N.png  the level that brings each mechanic (1, 10, 25, ... 130) once its goal tips have closed;
 #   level-*.png        moments of play scripted in tools/shots/ (goal tips, a cascade, a bomb, the pause window,
-#                      the main menu, the win and fail windows, a hint pulsing after five idle seconds), on the review
-#                      level of tools/shots/review-level.txt, whose preset bombs the scripts swipe;
+#                      the main menu, the win and fail windows, a hint pulsing after five idle seconds, the first
+#                      tour), on the review level of tools/shots/review-level.txt, whose preset bombs the scripts
+#                      swipe; every shot but the tour's plays as a player who has seen the tours;
 #   ads-*.png, shop-*.png  the consent form, the house ads and the shop windows, scripted in tools/shots/ too.
 # Each shot starts from a fresh save on a fixed seed, so the same boards and the same moves come back every time.
 set -euo pipefail
@@ -25,13 +26,13 @@ shoot() { # name script [level-file] [screen]
     --script "$2" --screenshot "$out/$1.png" 2>/dev/null | grep -i 'screenshot\|error' || true
 }
 
-printf 'wait 2.6\n' > "$work/still.txt"
+printf 'tours seen\nwait 2.6\n' > "$work/still.txt"
 for n in 1 10 25 40 55 70 85 100 115 130; do
   # A level file holding just level n, so a fresh save starts on it.
   { head -n 1 "$levels"; sed -n "$((n + 1))p" "$levels"; } > "$work/level-$n.txt"
   shoot "board-level-$n" "$work/still.txt" "$work/level-$n.txt"
 done
-for shot in tips cascade bomb pause menu win fail hint; do
+for shot in tips cascade bomb pause menu win fail hint tour; do
   shoot "level-$shot" "tools/shots/$shot.txt" tools/shots/review-level.txt
 done
 for shot in ads-consent ads-banner ads-interstitial ads-video shop-coins shop-checkout shop-notice shop-remove-ads; do

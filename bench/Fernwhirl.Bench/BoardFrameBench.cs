@@ -14,6 +14,8 @@ public class BoardFrameBench
     public void Setup()
     {
         run = new HeadlessRun(new HeadlessSetup { Seed = 5 });
+        // Steady play as a player who has seen the tours, so no tour window holds the board.
+        TourManager.StoreAllSeen(run.Engine.Prefs);
         var levels = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "levels.txt"));
         GameScene.Build(run.Engine, new GameOptions { LevelsText = levels, StartFirstLevel = true });
         for (var i = 0; i < 600 && !(BoardState.IsSettled() && i > 120); i++) Frame();

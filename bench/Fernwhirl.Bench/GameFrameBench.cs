@@ -15,6 +15,8 @@ public class GameFrameBench
     public void Setup()
     {
         run = new HeadlessRun(new FernwhirlGame(), seed: 1);
+        // Steady play as a player who has seen the tours, so no tour window holds the board.
+        TourManager.StoreAllSeen(run.Engine.Prefs);
         // Past the loading screen and into steady play.
         run.Step(600);
     }

@@ -15,6 +15,8 @@ public class LevelFrameBench
     public void Setup()
     {
         run = new HeadlessRun(new FernwhirlGame(), seed: 1);
+        // Steady play as a player who has seen the tours, so no tour window holds the board.
+        TourManager.StoreAllSeen(run.Engine.Prefs);
         run.Step(2);
         MainUI.instance?.UIHide();
         GameManager.instance?.SetLevelMode();

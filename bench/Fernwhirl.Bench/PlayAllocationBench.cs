@@ -28,6 +28,8 @@ public class PlayAllocationBench
         level = new LevelManager().CreateNewLevel(string.Join('\t', shipped.levelID, 9999, shipped.tagAll, shipped.tagScore,
             shipped.weightData, shipped.maxData, shipped.tagsData, shipped.mapData, shipped.cellData))!;
         run = new HeadlessRun(new FernwhirlGame(), seed: 3);
+        // Steady play as a player who has seen the tours, so no tour window holds the board.
+        TourManager.StoreAllSeen(run.Engine.Prefs);
         run.Log.LineWritten += line => { if (line.StartsWith("ERROR ", StringComparison.Ordinal)) lastError = line; };
         Play(new SettleStep());
         // Warm the pools, the number texts and the first-use paths before anything is measured.

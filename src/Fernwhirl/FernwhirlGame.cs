@@ -32,7 +32,7 @@ public sealed class FernwhirlGame : IGame
         return true;
     }
 
-    /// <summary>Adds the board's steps, "swipe ROW COL DIR" and "settle", and "open WHAT" for the ads and the shop.</summary>
+    /// <summary>Adds the board's steps, "swipe ROW COL DIR" and "settle", "open WHAT" for the ads and the shop, and "tours seen".</summary>
     public void RegisterScriptSteps(ScriptParser parser)
     {
         parser.Register("swipe", SwipeStep.Parse);
@@ -41,6 +41,7 @@ public sealed class FernwhirlGame : IGame
         parser.Register("drag-booster", DragBoosterStep.Parse);
         parser.Register("show", ShowStep.Parse);
         parser.Register("open", Tallowkit.CommonToolComponents.OpenStep.Parse);
+        parser.Register("tours", ToursStep.Parse);
     }
 
     /// <summary>The game's commands: the simulator's `simulate` (and `simulate merge`), and the level tool's `levels`.</summary>

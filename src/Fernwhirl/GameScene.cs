@@ -54,7 +54,7 @@ public static class GameScene
         BuildBoard(engine, options);
         LevelScreenScene.Build(engine);
         AdsScene.Build(engine);
-        TeachScene.Build(engine);
+        TeachScene.Build(engine, windows);
         var gate = engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>();
         gate?.windowRoots.AddRange(SettingsScene.Build(engine, windows, art));
 

@@ -61,6 +61,7 @@ public sealed class GameDataManager : Component
         loading?.ShowLoadingByNum(80);
         BGManager.instance?.ChangeBG();
         loading?.ShowLoadingByNum(90);
+        TourManager.instance?.InitTour();
         loading?.ShowLoadingByNum(95);
         loading?.ShowLoadingByNum(100);
         loading?.AutoHideLoading();

@@ -36,11 +36,13 @@ public sealed class TargetTipsUI : Component
         Invoke(hide!, ShowSeconds);
     }
 
+    /// <summary>Closes the window and lets the level's tour show if it has one.</summary>
     public void UIHide()
     {
         CancelInvokes();
         if (windowAnime != null) windowAnime.HideWindowAnime();
         else UIObj?.SetActive(false);
+        TourManager.instance?.AutoShowTour();
     }
 
     public void SetUI()

@@ -28,6 +28,8 @@ public sealed class SimulationTable
     {
         Run = new HeadlessRun(new FernwhirlGame(), seed: 0);
         Run.Log.LineWritten += OnLogLine;
+        // Nobody closes a tour either: the table plays as a player who has seen them all.
+        TourManager.StoreAllSeen(Run.Engine.Prefs);
         // The game opens its first level on its own; once that settles the table is ready.
         Play(new SettleStep());
         // Levels follow one another with nobody to close an interstitial, so the table plays as a player without ads.
@@ -61,7 +63,7 @@ public sealed class SimulationTable
         var match = MatchFunction.instance!;
         var bot = makeBot(new GameRandom(job.Seed ^ 0x2545F491));
         var result = new GameResult { Level = job.Level, Run = job.Run, Seed = job.Seed };
-        var script = new List<string> { $"# level {job.Level}, run {job.Run}, seed {job.Seed}, {bot.Name} bot", "settle" };
+        var script = new List<string> { $"# level {job.Level}, run {job.Run}, seed {job.Seed}, {bot.Name} bot", "tours seen", "settle" };
         lock (scriptGate)
         {
             this.script = script;

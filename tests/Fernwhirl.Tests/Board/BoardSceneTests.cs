@@ -3,7 +3,7 @@ using Orvane.MatchThree_Fernwhirl;
 
 namespace Fernwhirl.Tests.Board;
 
-/// <summary>The whole game, headless: a new player lands in level 1 and plays it through script steps.</summary>
+/// <summary>The whole game, headless: a new player lands in level 1, closes its tour and plays it through script steps.</summary>
 public class BoardSceneTests
 {
     private static (HeadlessRun Run, List<string> Log) Boot()
@@ -35,7 +35,7 @@ public class BoardSceneTests
     public void NewPlayerLandsInLevelOneAndASwipeStepPlaysAMove()
     {
         var (run, _) = Boot();
-        Assert.Null(Play(run, "settle\n"));
+        Assert.Null(Play(run, "wait 2.5\npress BtnTourClose\nsettle\n"));
         Assert.True(GameManager.instance!.isGaming);
         Assert.Equal(0, GameManager.instance.usingLevelID);
         Assert.False(MainUI.instance!.IsShowing);
@@ -60,7 +60,7 @@ public class BoardSceneTests
     public void SettleFailsNamingTheStepWhenTheBoardNeverOpens()
     {
         var (run, _) = Boot();
-        Assert.Null(Play(run, "settle\n"));
+        Assert.Null(Play(run, "wait 2.5\npress BtnTourClose\nsettle\n"));
         GameManager.windowBlocksTap = static () => true;
         try
         {

@@ -7,7 +7,8 @@ namespace Fernwhirl.Tests.Game;
 /// Boots the whole game on the headless harness over a preference store that can outlive it, so that a test can
 /// "launch" the game several times over the same save. Frames advance the clock by 1/60 s each. Unless a test
 /// asks for them (drawsNothing: false), the pictures are not drawn and the sounds not rendered: layout, rules and
-/// timing are the same, and a game boots in milliseconds instead of a third of a second.
+/// timing are the same, and a game boots in milliseconds instead of a third of a second. A save made here has
+/// seen every tour (toursSeen: false for a new player's).
 /// </summary>
 public sealed class GameFixture
 {
@@ -16,10 +17,12 @@ public sealed class GameFixture
     public static readonly DateTime DefaultStart = HeadlessSetup.DefaultStart;
 
     public GameFixture(MemoryPreferenceStore? prefs = null, DateTime? start = null, string? levelsText = null,
-        bool withAnalytics = true, bool build = true, bool drawsNothing = true, string? localServices = null)
+        bool withAnalytics = true, bool build = true, bool drawsNothing = true, string? localServices = null, bool toursSeen = true)
     {
         LocalServicesText = localServices;
         Prefs = prefs ?? new MemoryPreferenceStore();
+        // A test plays as a player who has seen the tours unless it is about them or brings its own save.
+        if (prefs == null && toursSeen) TourManager.StoreAllSeen(Prefs);
         Run = new HeadlessRun(new HeadlessSetup { Prefs = Prefs, Start = start ?? DefaultStart, DrawsNothing = drawsNothing });
         // Log lines arrive as "LEVEL message"; the tests compare messages.
         Run.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);

@@ -36,6 +36,7 @@ public class BoosterTests
                      string.Join(",", Enumerable.Repeat("1", 64)) + "\"\t\"" + string.Join(",", cells) + "\"";
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("levelID", 4);
+        TourManager.StoreAllSeen(prefs);
         save?.Invoke(prefs);
         var game = new GameFixture(prefs, levelsText: Header + "\n" + record + "\n");
         game.Step(2);

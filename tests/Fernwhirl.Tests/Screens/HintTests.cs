@@ -71,6 +71,22 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void NoHintShowsDuringATour()
+    {
+        var game = new Game.GameFixture(toursSeen: false).Step(2);
+        MainUI.instance?.UIHide();
+        GameManager.instance!.SetLevelMode();
+        game.StepUntil(() => TourManager.instance!.IsOpen, 5);
+        game.StepSeconds(12);
+        Assert.Null(HintManager.instance!.Shown);
+
+        TourManager.instance!.UIHide();
+        game.StepUntil(BoardState.IsSettled, 2);
+        game.StepSeconds(HintManager.IdleSeconds + 0.1);
+        Assert.NotNull(HintManager.instance!.Shown);
+    }
+
+    [Fact]
     public void TheSettingsSwitchTurnsTheHintOffAndIsStored()
     {
         var game = Settled();

@@ -37,7 +37,7 @@ public class SoakTests
         Assert.NotNull(result.Violation);
         Assert.Contains("level 1, run 1, seed 99, move 2", result.Violation);
         Assert.Contains("board invariant", result.Violation);
-        Assert.Equal("settle", result.Script![1]);
+        Assert.Equal(["tours seen", "settle"], result.Script![1..3]);
         Assert.Equal(2, result.Script.Count(l => l.StartsWith("swipe ", StringComparison.Ordinal)));
     }
 
