@@ -3,8 +3,9 @@ using Fernwhirl.Platform;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// The keys a desktop player reaches for: Escape closes the window on top (through its close button, so it closes
-/// exactly as a click would), and in a level with no window open it pauses; P pauses and resumes.
+/// The keys a desktop player reaches for: Escape puts down a piece picked with the keyboard, else closes the window
+/// on top (through its close button, so it closes exactly as a click would), and in a level with no window open it
+/// pauses; P pauses and resumes.
 /// </summary>
 public sealed class DesktopKeys : Component
 {
@@ -18,7 +19,9 @@ public sealed class DesktopKeys : Component
             switch (keys[i])
             {
                 case "escape":
-                    if (TopCloseButton() is { } close) close.Click();
+                    // A piece picked with the keyboard is put down first, as a player backing out of a move expects.
+                    if (KeyboardCursor.instance is { picked: true } cursor) cursor.picked = false;
+                    else if (TopCloseButton() is { } close) close.Click();
                     else OpenPause();
                     break;
                 case "p":

@@ -64,6 +64,12 @@ public sealed class KeyboardPlayTests
         Press(game, "space");
         Assert.True(cursor.picked);
         Assert.Equal(KeyboardCursor.Picked, mark.Color);
+        // Escape puts the piece down before it would pause.
+        Press(game, "escape");
+        Assert.False(cursor.picked);
+        Assert.False(PauseUI.instance!.UIObj!.ActiveSelf);
+        Press(game, "enter");
+        Assert.True(cursor.picked);
 
         game.Run.Input.Position += new System.Numerics.Vector2(5, 0);
         game.Step();
