@@ -66,6 +66,7 @@ public static class WindowHost
         engine.Desktop.ClipboardSink = Raylib.SetClipboardText;
         var drawList = new DrawList();
         var changes = new FrameChangeDetector();
+        using var screenSaver = new ScreenSaverInhibitor(session.Log);
         var frameSeconds = 1.0 / RefreshRate();
         var frames = 0;
         var focused = true;
@@ -110,6 +111,7 @@ public static class WindowHost
             if (Raylib.IsWindowFocused() != focused) changes.Invalidate();
             focused = Notify(Raylib.IsWindowFocused(), focused, engine.NotifyFocus);
             minimised = Notify(Raylib.IsWindowMinimized(), minimised, engine.NotifyPause);
+            screenSaver.Want(engine.KeepScreenAwake && focused && !minimised);
             if (session.HasScript && session.ScriptFinished && !scriptDone)
             {
                 // With a script of one "settle", this is how long a player waits until the level takes input.

@@ -69,9 +69,12 @@ public class UtilityTests
     }
 
     [Fact]
-    public void ScreenStaysAwakeOnlyWhileTheGameIsInFront()
+    public void ScreenStaysAwakeOnlyWhileALevelIsInPlayWithTheGameInFront()
     {
-        var game = new GameFixture().Step();
+        var menu = new GameFixture().Step(2);
+        Assert.False(menu.Engine.KeepScreenAwake);
+
+        var game = Fernwhirl.Tests.Screens.LevelScreenRig.InLevel();
         Assert.True(game.Engine.KeepScreenAwake);
         game.Engine.NotifyPause(true);
         Assert.False(game.Engine.KeepScreenAwake);
@@ -80,9 +83,15 @@ public class UtilityTests
         Assert.True(game.Engine.KeepScreenAwake);
         game.Engine.NotifyFocus(false);
         Assert.False(game.Engine.KeepScreenAwake);
+        game.Step();
+        Assert.False(game.Engine.KeepScreenAwake);
         game.Engine.NotifyFocus(true);
         Assert.True(game.Engine.KeepScreenAwake);
         Assert.Equal(new[] { "应用程序切换回前台", "应用程序失去焦点", "应用程序获得焦点" }, game.Log.Where(l => l.StartsWith("应用程序", StringComparison.Ordinal)).Skip(1));
+
+        Fernwhirl.Tests.Screens.LevelScreenRig.Finish(game, won: true);
+        game.Step();
+        Assert.False(game.Engine.KeepScreenAwake);
         game.Engine.NotifyQuit();
         Assert.False(game.Engine.KeepScreenAwake);
     }
