@@ -19,6 +19,9 @@ public static class BoosterWindowLayout
         var card = panel.Owner;
         WindowKit.Icon(card, "CoinIcon", "hud/icon/coin", new Vector2(50, 50), new Vector2(-60, 230));
         window.gemsNum = LevelHudLayout.Text(card, "gemsNum", "", 38, new Vector2(200, 54), new Vector2(50, 230));
+        var more = UiFactory.Image(card, "BtnOpenCoinUI", card.Engine.Atlas.Get("hud/round"), new Vector2(56, 56), new Vector2(170, 230), Color.White);
+        LevelHudLayout.Text(more.Owner, "Plus", "+", 40, new Vector2(56, 56), new Vector2(0, 3));
+        more.Owner.AddComponent<UIButton>().AddListener(window.BtnOpenCoinUI);
         var slot = UiFactory.Image(card, "Slot", card.Engine.Atlas.Get("hud/slot"), new Vector2(170, 170), new Vector2(0, 100), Color.White);
         slot.RaycastTarget = false;
         for (var k = 1; k <= 4; k++) window.ToolImages.Add(WindowKit.Icon(card, "ToolImage" + k, "hud/booster/" + k, new Vector2(140, 140), new Vector2(0, 100)).Owner);

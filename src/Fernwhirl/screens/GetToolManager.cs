@@ -101,6 +101,13 @@ public sealed class GetToolManager : Component
         ResetGemsUI();
     }
 
+    /// <summary>The coin pack that would cover the shown booster's price.</summary>
+    public void BtnOpenCoinUI()
+    {
+        SoundHooks.Button();
+        PurchaseNotice.instance?.UIShow(ToolsManager.instance?.Cost(toolID) ?? 0);
+    }
+
     public void BtnVideoTool()
     {
         if (AdCount > 0) VideoOffer.Play(0);

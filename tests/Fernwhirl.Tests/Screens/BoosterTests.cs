@@ -202,6 +202,12 @@ public class BoosterTests
         Assert.False(window.IsShowing);
         Assert.Equal(500, game.Data.coins);
         Assert.Equal(25, MatchDataManager.instance.restMoves);
+
+        // Short of coins now, the window's coin button offers the pack that covers the price.
+        GameUI.instance.BtnTool4();
+        window.BtnOpenCoinUI();
+        Assert.True(PurchaseNotice.instance!.UIObj!.ActiveSelf);
+        Assert.Equal(1000, PurchaseNotice.instance.CostNum);
     }
 
     [Fact]
