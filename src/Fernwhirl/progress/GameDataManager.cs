@@ -63,9 +63,11 @@ public sealed class GameDataManager : Component
         loading?.ShowLoadingByNum(90);
         TourManager.instance?.InitTour();
         loading?.ShowLoadingByNum(95);
+        DailyRewardManager.instance?.InitDailyReward();
         loading?.ShowLoadingByNum(100);
         loading?.AutoHideLoading();
         DetermineNewDay();
+        DailyRewardManager.instance?.UIShow();
         // The infinite period does not run down while the game is closed: its saved remainder resumes whole.
         LifeManager.instance?.AddInfiniteTime(infiniteRemainingSec);
         LifeManager.instance?.CalculateRecovery();
