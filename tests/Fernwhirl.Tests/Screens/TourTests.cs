@@ -20,6 +20,8 @@ public sealed class TourTests
 
     private static void Start(GameFixture game)
     {
+        // From level 6 on the daily reward greets the launch; the player puts it away first.
+        DailyRewardManager.instance?.UIHide();
         MainUI.instance?.UIHide();
         GameManager.instance!.SetLevelMode();
         game.StepUntil(() => GameManager.instance!.isGaming && TargetTipsUI.instance!.UIObj!.ActiveSelf);
