@@ -195,33 +195,45 @@ public static partial class LevelsCommand
         var quiet = Console.Error;
         var spans = Spans(levels).ToList();
         if (spans.Count > MaxSpans) spans = [(spans[0].From, spans[^1].To)];
-        foreach (var (from, to) in spans)
+        try
         {
-            var args = new[]
-            {
-                "--levels", options.Out, "--from", Text(from), "--to", Text(to), "--runs", Text(options.Runs),
-                "--seed", Text(options.Seed), "--workers", Text(options.Workers), "--out", folder,
-            };
-            Console.SetError(TextWriter.Null);
-            try
-            {
-                SimulateCommand.Run(args, log);
-            }
-            finally
-            {
-                Console.SetError(quiet);
-            }
-            var csv = Path.Combine(folder, "levels.csv");
-            if (!File.Exists(csv)) continue;
-            foreach (var row in File.ReadAllLines(csv).Skip(1))
-            {
-                var fields = row.Split(',');
-                if (fields.Length > 3 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out var level)
-                                      && double.TryParse(fields[3], CultureInfo.InvariantCulture, out var rate))
-                    rates[level] = rate;
-            }
+            foreach (var (from, to) in spans) ReadSpan(options, log, folder, from, to, quiet, rates);
+        }
+        finally
+        {
+            // Only the rates are wanted; the report (every game's result among it) would pile up in the temp folder.
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
         return rates;
+    }
+
+    /// <summary>Plays one run of consecutive levels into a fresh report folder and takes each level's win rate from it.</summary>
+    private static void ReadSpan(Options options, PlatformLog log, string folder, int from, int to, TextWriter quiet, Dictionary<int, double> rates)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        var args = new[]
+        {
+            "--levels", options.Out, "--from", Text(from), "--to", Text(to), "--runs", Text(options.Runs),
+            "--seed", Text(options.Seed), "--workers", Text(options.Workers), "--out", folder,
+        };
+        Console.SetError(TextWriter.Null);
+        try
+        {
+            SimulateCommand.Run(args, log);
+        }
+        finally
+        {
+            Console.SetError(quiet);
+        }
+        var csv = Path.Combine(folder, "levels.csv");
+        if (!File.Exists(csv)) return;
+        foreach (var row in File.ReadAllLines(csv).Skip(1))
+        {
+            var fields = row.Split(',');
+            if (fields.Length > 3 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out var level)
+                                  && double.TryParse(fields[3], CultureInfo.InvariantCulture, out var rate))
+                rates[level] = rate;
+        }
     }
 
     /// <summary>The level numbers whose record line differs between two level texts (or exists in one only).</summary>
