@@ -10,6 +10,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 public sealed class DesktopKeys : Component
 {
     public const string CloseButton = "BtnClose";
+    public const string AdCloseButton = "BtnAdClose";
 
     protected override void Update()
     {
@@ -19,8 +20,13 @@ public sealed class DesktopKeys : Component
             switch (keys[i])
             {
                 case "escape":
+                    if (FullWindowAd() is { } ad)
+                    {
+                        // A full-window ad covers the windows under it: only the card's own close button, once shown, answers.
+                        if (ad.FindDeep(AdCloseButton)?.GetComponent<UIButton>() is { IsActiveAndEnabled: true, Interactable: true } adClose) adClose.Click();
+                    }
                     // A piece picked with the keyboard is put down first, as a player backing out of a move expects.
-                    if (KeyboardCursor.instance is { picked: true } cursor) cursor.picked = false;
+                    else if (KeyboardCursor.instance is { picked: true } cursor) cursor.picked = false;
                     else if (TopCloseButton() is { } close) close.Click();
                     else OpenPause();
                     break;
@@ -41,6 +47,19 @@ public sealed class DesktopKeys : Component
         {
             if (!roots[i].ActiveInHierarchy) continue;
             if (roots[i].FindDeep(CloseButton)?.GetComponent<UIButton>() is { IsActiveAndEnabled: true, Interactable: true } button) return button;
+        }
+        return null;
+    }
+
+    /// <summary>The open screen on the full-window ads' canvas (an interstitial card, a video or the consent form), if any.</summary>
+    private static SceneObject? FullWindowAd()
+    {
+        var roots = UIManager.instance?.windowRoots;
+        if (roots == null) return null;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].ActiveInHierarchy && roots[i].Parent?.GetComponent<Canvas>() is { SortOrder: >= Tallowkit.CommonToolComponents.AdsScene.AdScreenOrder })
+                return roots[i];
         }
         return null;
     }

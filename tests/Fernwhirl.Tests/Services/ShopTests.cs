@@ -183,6 +183,32 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void EscapeNeverReachesTheWindowUnderAnAdAndClosesTheCardOnlyOnceItsCloseButtonShows()
+    {
+        var game = Started();
+        PurchaseManager.instance!.UIShow();
+        IAD.IADs!.ShowInterstitialAd();
+        game.StepSeconds(1);
+        game.Run.Input.KeysPressed.Add("escape");
+        game.StepSeconds(0.5);
+        Assert.True(Find(game, "InterstitialAd").ActiveSelf);
+        Assert.True(Find(game, "CoinShop").ActiveSelf);
+
+        game.StepSeconds(1.7);
+        game.Run.Input.KeysPressed.Add("escape");
+        game.StepSeconds(0.5);
+        Assert.False(Find(game, "InterstitialAd").ActiveSelf);
+        Assert.True(Find(game, "CoinShop").ActiveSelf);
+
+        ADManager.instance!.PlayVideo();
+        game.StepSeconds(1);
+        game.Run.Input.KeysPressed.Add("escape");
+        game.StepSeconds(0.5);
+        Assert.True(Find(game, "RewardedVideo").ActiveSelf);
+        Assert.True(Find(game, "CoinShop").ActiveSelf);
+    }
+
+    [Fact]
     public void TheSnapshotTellsTheAdsAndStoreState()
     {
         var game = Started();
