@@ -35,7 +35,7 @@ public static class R3
             // Keys of the ads, consent and store windows, after the original table.
             "TitleConsent,TxtConsentBody,BtnConsentAccept,BtnConsentManage,BtnConsentReject,TxtConsentAds,TxtConsentMeasure," +
             "BtnConsentSave,TitlePrivacyOptions,TitleCheckout,TxtCheckoutAsk,BtnBuy,BtnCancel,TxtCheckoutProcessing,TxtAdTag," +
-            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore,TxtLevelNotStarted";
+            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore,TxtLevelNotStarted,TxtAdMark,TxtLoading,TxtLoadingPercent";
 
         public static readonly ZeliString AppName;
         public static readonly ZeliString BtnChose;
@@ -201,6 +201,9 @@ public static class R3
         public static readonly ZeliString TxtRestored;
         public static readonly ZeliString TxtNothingToRestore;
         public static readonly ZeliString TxtLevelNotStarted;
+        public static readonly ZeliString TxtAdMark;
+        public static readonly ZeliString TxtLoading;
+        public static readonly ZeliString TxtLoadingPercent;
 
         static strings()
         {
@@ -368,6 +371,9 @@ public static class R3
             TxtRestored = new ZeliString("TxtRestored");
             TxtNothingToRestore = new ZeliString("TxtNothingToRestore");
             TxtLevelNotStarted = new ZeliString("TxtLevelNotStarted");
+            TxtAdMark = new ZeliString("TxtAdMark");
+            TxtLoading = new ZeliString("TxtLoading");
+            TxtLoadingPercent = new ZeliString("TxtLoadingPercent");
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Fernwhirl.Platform;
 using Orvane.MatchThree_Fernwhirl;
+using QuillonEngine.Localization;
 
 namespace Tallowkit.CommonToolComponents;
 
@@ -11,8 +12,6 @@ namespace Tallowkit.CommonToolComponents;
 public sealed class LoadingManager : Component
 {
     public const string FirstLoadKey = "firstLoad";
-
-    private static readonly string[] PercentTexts = MakePercentTexts();
 
     public static LoadingManager? instance => SceneInstance.Of<LoadingManager>();
 
@@ -30,6 +29,11 @@ public sealed class LoadingManager : Component
     public bool firstLoad;
 
     private Routine? barRoutine;
+
+    // The texts are made once per language, so the dots and the count build no string while they move.
+    private readonly string[] percentTexts = new string[101];
+    private readonly string[] dotTexts = new string[3];
+    private Language? textsLanguage;
 
     public bool IsShowing => UIObj?.ActiveSelf == true;
 
@@ -93,7 +97,7 @@ public sealed class LoadingManager : Component
     private void SetBar(int percent)
     {
         if (mainSlider != null) mainSlider.Value = percent / 100f;
-        if (pointTxt != null) pointTxt.Text = percent is >= 0 and <= 100 ? PercentTexts[percent] : percent + "%";
+        if (pointTxt != null) pointTxt.Text = Texts().percent[Math.Clamp(percent, 0, 100)];
         sliderImg?.SetActive(percent > 0);
     }
 
@@ -103,15 +107,20 @@ public sealed class LoadingManager : Component
         {
             loadCount++;
             if (loadingTxt != null)
-                loadingTxt.Text = (loadCount % 3) switch { 1 => "Loading..", 2 => "Loading...", _ => "Loading." };
+                loadingTxt.Text = Texts().dots[loadCount % 3];
             yield return Wait.Seconds(0.5f);
         }
     }
 
-    private static string[] MakePercentTexts()
+    /// <summary>The count and the dotted word in the language shown, made again only after a language change.</summary>
+    private (string[] percent, string[] dots) Texts()
     {
-        var texts = new string[101];
-        for (var i = 0; i <= 100; i++) texts[i] = i + "%";
-        return texts;
+        var language = ZeliLocalization.CurrentLanguage;
+        if (textsLanguage == language) return (percentTexts, dotTexts);
+        textsLanguage = language;
+        var word = (string?)R3.strings.TxtLoading ?? "Loading";
+        for (var i = 0; i < dotTexts.Length; i++) dotTexts[i] = word + new string('.', i + 1);
+        for (var i = 0; i < percentTexts.Length; i++) percentTexts[i] = R3.strings.TxtLoadingPercent.Format(i) ?? i + "%";
+        return (percentTexts, dotTexts);
     }
 }

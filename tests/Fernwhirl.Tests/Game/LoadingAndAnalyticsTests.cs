@@ -1,4 +1,5 @@
 using Fernwhirl.Platform;
+using QuillonEngine.Localization;
 using Tallowkit.CommonToolComponents;
 
 namespace Fernwhirl.Tests.Game;
@@ -112,6 +113,22 @@ public class LoadingAndAnalyticsTests
         Assert.Equal("Loading...", loading.loadingTxt.Text);
         game.StepSeconds(0.5);
         Assert.Equal("Loading.", loading.loadingTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Loading..", "0%", "Ad")]
+    [InlineData(Language.German, "Wird geladen..", "0 %", "Anzeige")]
+    [InlineData(Language.Turkish, "Yükleniyor..", "%0", "Reklam")]
+    public void TheLoadingTextsAndTheBannersAdMarkSpeakTheLanguageChosen(Language language, string dots, string percent, string mark)
+    {
+        var game = Services.AdsRig.Started();
+        Assert.True(ZeliLocalization.ChangeLanguage(language));
+        game.Step();
+        var loading = LoadingManager.instance!;
+        loading.InitLoading();
+        game.Step();
+        Assert.Equal((dots, percent), (loading.loadingTxt!.Text, loading.pointTxt!.Text));
+        Assert.Equal(mark, Services.AdsRig.Find(game, "AdTag").FindDeep("Text")!.GetComponent<UILabel>()!.Text);
     }
 
     private static bool MainMenuShowing() => Orvane.MatchThree_Fernwhirl.MainUI.instance!.IsShowing;

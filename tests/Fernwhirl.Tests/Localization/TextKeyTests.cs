@@ -15,6 +15,7 @@ public class TextKeyTests
         ["TxtLvNum"] = 1,
         ["TxtCheckoutAsk"] = 2,
         ["TxtVideoCountdown"] = 1,
+        ["TxtLoadingPercent"] = 1,
         ["TxtMission01"] = 1,
         ["TxtMission02"] = 1,
         ["TxtMission03"] = 1,
@@ -29,14 +30,14 @@ public class TextKeyTests
     {
         var names = R3.strings.Names.Split(',');
         // The 138 keys of the table, the desktop game's own save notices, the texts of its local ads, consent and store,
-        // and the notice of an abandoned level start.
-        Assert.Equal(138 + 2 + 23 + 1, names.Length);
+        // the notice of an abandoned level start, and the banner's ad mark and the loading screen's texts.
+        Assert.Equal(138 + 2 + 23 + 1 + 3, names.Length);
         Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("AppName", names[0]);
         Assert.Equal("Txtclose", names[76]);
         Assert.Equal("TxtUseGemsAsPriority", names[138 + 2 - 1]);
-        Assert.Equal("TxtNothingToRestore", names[^2]);
-        Assert.Equal("TxtLevelNotStarted", names[^1]);
+        Assert.Equal("TxtLevelNotStarted", names[^4]);
+        Assert.Equal("TxtLoadingPercent", names[^1]);
 
         var fields = typeof(R3.strings).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.FieldType == typeof(ZeliString)).ToArray();

@@ -25,7 +25,12 @@ public static class AdScreensLayout
         caption.Wrap = true;
         var tag = UiFactory.Image(picture.Owner, "AdTag", atlas.Get("garden/toast"), new Vector2(56, 28), new Vector2(-326, 30), Color.White);
         tag.RaycastTarget = false;
-        UiFactory.Label(tag.Owner, "Text", "Ad", "bold", 18, new Vector2(56, 28), Vector2.Zero, GardenColors.Cream);
+        var mark = UiFactory.Label(tag.Owner, "Text", "", "bold", 18, new Vector2(56, 28), Vector2.Zero, GardenColors.Cream);
+        LevelHudLayout.Localized(mark, R3.strings.TxtAdMark.key);
+        // A longer word for "ad" in some languages shrinks to the tag rather than spilling over it.
+        var fit = mark.Owner.AddComponent<FitLabel>();
+        fit.label = mark;
+        fit.maxWidth = 50;
         picture.Owner.SetActive(false);
         house.bannerPicture = picture;
         house.bannerCaption = caption;
