@@ -48,6 +48,7 @@ public sealed class Engine
         Audio = services.Audio;
         Text = services.Text ?? new EstimatingTextService();
         Desktop = services.Desktop ?? new Desktop(Log);
+        Reminders = services.Reminders ?? new Reminders(Log, null, scheduler: false);
         Random = new GameRandom(services.Seed);
         EffectsRandom = new GameRandom(unchecked(services.Seed * 747796405 + 289));
         Time = new GameTime();
@@ -81,6 +82,9 @@ public sealed class Engine
 
     /// <summary>The browser, the clipboard and the pictures folder.</summary>
     public Desktop Desktop { get; }
+
+    /// <summary>Schedules and cancels the game's reminders (the session's timers, or the log).</summary>
+    public Reminders Reminders { get; }
 
     public IAudioBackend Audio { get; }
 

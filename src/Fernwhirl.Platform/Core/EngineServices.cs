@@ -16,6 +16,9 @@ public sealed class EngineServices
     public int Seed { get; init; } = 1;
 
     /// <summary>Browser, clipboard and pictures folder; null checks and logs links without opening them.</summary>
+    /// <summary>Where the game's reminders go while it is closed; null: they are only logged.</summary>
+    public Reminders? Reminders { get; init; }
+
     public Desktop? Desktop { get; init; }
 
     /// <summary>Text shaping; null measures by estimate and draws no text.</summary>

@@ -30,6 +30,7 @@ public sealed class HeadlessRun
             ContentDir = setup.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "content"),
             DrawsNothing = setup.DrawsNothing,
             DevelopmentBuild = setup.DevelopmentBuild ?? EngineServices.IsDebugBuild,
+            Reminders = setup.Reminders,
         });
     }
 

@@ -35,4 +35,7 @@ public sealed class HeadlessSetup
 
     /// <summary>Whether the game runs as a development build; the build's own kind when null.</summary>
     public bool? DevelopmentBuild { get; init; }
+
+    /// <summary>Where reminders go; null: the log.</summary>
+    public Reminders? Reminders { get; init; }
 }

@@ -95,6 +95,7 @@ internal sealed class HostSession : IDisposable
             DataDir = session.DataDir,
             Text = TextCache.TryCreate(Path.Combine(contentDir, "fonts"), log),
             Desktop = new Desktop(log, desktop ? Desktop.StartProcess : null),
+            Reminders = new Reminders(log, desktop ? Desktop.StartProcess : null, desktop && Reminders.SessionHasScheduler(Environment.GetEnvironmentVariable)),
         };
         var engine = new Engine(services);
         engine.Analytics = new LocalAnalyticsService(engine, session.DataDir);

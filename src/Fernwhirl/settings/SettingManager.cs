@@ -115,11 +115,13 @@ public sealed class SettingManager : Component
         SoundHooks.Button();
     }
 
-    /// <summary>Reminders on or off; no reminders are scheduled yet, so switching off has none to cancel.</summary>
+    /// <summary>Reminders on or off; switching off cancels any that are scheduled, switching on takes effect at the next pause.</summary>
     public void BtnNotice()
     {
         Engine.Prefs.SetInt(NoticeKey, Engine.Prefs.GetInt(NoticeKey, 1) == 1 ? 0 : 1);
+        if (Engine.Prefs.GetInt(NoticeKey, 1) == 0) Notification.instance?.CleanNotification();
         SetNoticeBtn();
+        SoundHooks.Button();
     }
 
     /// <summary>The idle hint on or off.</summary>

@@ -70,14 +70,12 @@ public static class SettingsScene
         settings.hintoff = atlas.Get("settings/hintoff");
         settings.motionon = atlas.Get("settings/motionon");
         settings.motionoff = atlas.Get("settings/motionoff");
-        settings.soundBtn = Toggle(panel.Owner, "BtnSound", "settings/soundon", new Vector2(-201, 272), settings.BtnSound);
-        settings.musicBtn = Toggle(panel.Owner, "BtnMusic", "settings/musicon", new Vector2(-67, 272), settings.BtnMusic);
-        settings.hintBtn = Toggle(panel.Owner, "BtnHint", "settings/hinton", new Vector2(67, 272), settings.BtnHint);
+        settings.soundBtn = Toggle(panel.Owner, "BtnSound", "settings/soundon", new Vector2(-224, 272), settings.BtnSound);
+        settings.musicBtn = Toggle(panel.Owner, "BtnMusic", "settings/musicon", new Vector2(-112, 272), settings.BtnMusic);
+        settings.hintBtn = Toggle(panel.Owner, "BtnHint", "settings/hinton", new Vector2(112, 272), settings.BtnHint);
         // The switch shows motion as it is: the full picture while the board moves freely, barred when reduced.
-        settings.motionBtn = Toggle(panel.Owner, "BtnMotion", "settings/motionon", new Vector2(201, 272), settings.BtnMotion);
-        // No reminders are scheduled yet: their switch waits, hidden, until they are.
+        settings.motionBtn = Toggle(panel.Owner, "BtnMotion", "settings/motionon", new Vector2(224, 272), settings.BtnMotion);
         settings.noticeBtn = Toggle(panel.Owner, "BtnNotice", "settings/noticeon", new Vector2(0, 272), settings.BtnNotice);
-        settings.noticeBtn.Owner.Parent!.SetActive(false);
 
         settings.entriesTop = 130;
         settings.entries.Add(Wide(panel.Owner, art, "BtnLanguage", "settings/language", nameof(R3.strings.TxtLanguage), settings.OpenTrans));
@@ -169,7 +167,7 @@ public static class SettingsScene
 
     private static UIImage Toggle(SceneObject parent, string name, string icon, Vector2 pos, Action onClick)
     {
-        var button = LevelHudLayout.RoundButton(parent, name, icon, pos, onClick, 118);
+        var button = LevelHudLayout.RoundButton(parent, name, icon, pos, onClick, 104);
         return button.Owner.Find("Icon")!.GetComponent<UIImage>()!;
     }
 

@@ -5,9 +5,9 @@ using QuillonEngine.Localization;
 namespace Orvane.MatchThree_Fernwhirl;
 
 /// <summary>
-/// Builds what teaches the player and brings them back: the idle hint, the daily reward window and the tour window
-/// (a cream card over a dimming backdrop, like the level screen's windows, holding one little board per tour drawn
-/// with the board's own pictures). Called from the composition root after the level screen, whose pictures it uses.
+/// Builds what teaches the player and brings them back: the idle hint, the daily reward window, the reminders and
+/// the tour window (a cream card over a dimming backdrop, like the level screen's windows, holding one little board
+/// per tour drawn with the board's own pictures). Called from the composition root after the level screen.
 /// </summary>
 public static class TeachScene
 {
@@ -21,6 +21,7 @@ public static class TeachScene
         // The tour window is a window like the others: the board takes no taps while it shows.
         engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>()?.windowRoots.Add(tours.UIObj!);
         DailyRewardScene.Build(engine, windows);
+        engine.CreateObject("Notification").AddComponent<Tallowkit.CommonToolComponents.Notification>();
     }
 
     private static TourManager BuildTours(SceneObject canvas)

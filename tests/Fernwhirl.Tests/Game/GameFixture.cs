@@ -17,13 +17,14 @@ public sealed class GameFixture
     public static readonly DateTime DefaultStart = HeadlessSetup.DefaultStart;
 
     public GameFixture(MemoryPreferenceStore? prefs = null, DateTime? start = null, string? levelsText = null,
-        bool withAnalytics = true, bool build = true, bool drawsNothing = true, string? localServices = null, bool toursSeen = true)
+        bool withAnalytics = true, bool build = true, bool drawsNothing = true, string? localServices = null, bool toursSeen = true,
+        Reminders? reminders = null)
     {
         LocalServicesText = localServices;
         Prefs = prefs ?? new MemoryPreferenceStore();
         // A test plays as a player who has seen the tours unless it is about them or brings its own save.
         if (prefs == null && toursSeen) TourManager.StoreAllSeen(Prefs);
-        Run = new HeadlessRun(new HeadlessSetup { Prefs = Prefs, Start = start ?? DefaultStart, DrawsNothing = drawsNothing });
+        Run = new HeadlessRun(new HeadlessSetup { Prefs = Prefs, Start = start ?? DefaultStart, DrawsNothing = drawsNothing, Reminders = reminders });
         // Log lines arrive as "LEVEL message"; the tests compare messages.
         Run.Log.LineWritten += line => Log.Add(line[(line.IndexOf(' ') + 1)..]);
         if (withAnalytics) Engine.Analytics = Analytics;

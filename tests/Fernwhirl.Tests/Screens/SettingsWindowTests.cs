@@ -149,7 +149,7 @@ public sealed class SettingsWindowTests
         ADManager.instance.AdNum = 1;
         settings.UIShow();
         Assert.False(settings.ShopUI.ActiveSelf);
-        Assert.False(settings.UIObj!.FindDeep("BtnNotice")!.ActiveSelf);
+        Assert.True(settings.UIObj!.FindDeep("BtnNotice")!.ActiveInHierarchy);
     }
 
     [Fact]
