@@ -38,6 +38,9 @@ public sealed class UIManager : Component
     /// <summary>How far a banner strip lifts the bottom bar, in canvas units (the banner's own space keeper sets it).</summary>
     public float bannerShift;
 
+    /// <summary>The camera's size as the fitting chose it, before the banner's room may show the world a little smaller.</summary>
+    public float FittedOrthographicSize { get; private set; } = 6.4f;
+
     /// <summary>Raised after every fitting, once camera and bars have their places.</summary>
     public event Action? Fitted;
 
@@ -109,7 +112,8 @@ public sealed class UIManager : Component
         bgSize = background;
         // The table's lower rows would draw our board larger than on a 9:16 screen and push it under the bars, so
         // the world is never shown at more than the 9:16 scale of 100 canvas units per world unit.
-        if (mainCamera != null) mainCamera.OrthographicSize = MathF.Max(camera * CameraScale, Engine.CanvasSize.Y / (2f * ReferencePixelsPerUnit));
+        FittedOrthographicSize = MathF.Max(camera * CameraScale, Engine.CanvasSize.Y / (2f * ReferencePixelsPerUnit));
+        if (mainCamera != null) mainCamera.OrthographicSize = FittedOrthographicSize;
         BGManager.instance?.SetBGSize(background);
         // The bars keep the distance from their edge that they have in the 720 x 1280 layout, on any window shape.
         topBarY = levelTopPos.Y;

@@ -7,9 +7,9 @@ namespace Fernwhirl.Tests.Screens;
 /// <summary>The whole game booted headless on a fresh save, which goes straight into level 1, with the goal tips gone.</summary>
 public static class LevelScreenRig
 {
-    public static GameFixture InLevel(bool tipsGone = true)
+    public static GameFixture InLevel(bool tipsGone = true, string? localServices = null)
     {
-        var game = new GameFixture();
+        var game = new GameFixture(localServices: localServices);
         game.Step(2);
         MainUI.instance?.UIHide();
         GameManager.instance!.SetLevelMode();

@@ -28,14 +28,19 @@ public class ScreenFitTests
     }
 
     [Theory]
-    [InlineData(720, 1280)]
-    [InlineData(1000, 500)]
-    [InlineData(600, 1200)]
-    [InlineData(1920, 1080)]
-    [InlineData(1000, 1250)]
-    public void AnyWindowShowsTheWholeBoardCentredBetweenTheBarsAndFilledToTheEdges(float width, float height)
+    [InlineData(720, 1280, false)]
+    [InlineData(1000, 500, false)]
+    [InlineData(600, 1200, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1000, 1250, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(1080, 2400, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1000, 1250, true)]
+    public void AnyWindowShowsTheWholeBoardCentredBetweenTheBarsAndFilledToTheEdges(float width, float height, bool banner)
     {
-        var game = LevelScreenRig.InLevel();
+        var game = LevelScreenRig.InLevel(localServices: banner ? Services.AdsRig.Answered : null);
+        if (banner) game.StepUntil(() => Tallowkit.CommonToolComponents.BAD.BADs?.ReservedHeight > 0);
         game.Engine.ScreenSize = new Vector2(width, height);
         game.Step(2);
         var canvas = game.Engine.CanvasSize;
@@ -51,7 +56,17 @@ public class ScreenFitTests
         var bottomBar = ui.commonButtom!;
         Assert.InRange(TopOf(topBar), -20, 40);
         // On tall screens the table lifts the bottom bar a little, out of the way of the system's own bar.
-        Assert.InRange(BottomOf(bottomBar), canvas.Y - 70, canvas.Y + 20);
+        // A banner strip at the bottom edge lifts it by the strip's height.
+        var strip = Tallowkit.CommonToolComponents.BAD.BADs?.ReservedHeight ?? 0f;
+        Assert.Equal(banner, strip > 0);
+        Assert.InRange(BottomOf(bottomBar), canvas.Y - 70 - strip, canvas.Y + 20 - strip);
+        if (banner)
+        {
+            // The strip runs from edge to edge; the ad on it keeps its 9:16 width rather than stretching.
+            var stripRect = Tallowkit.CommonToolComponents.BAD.BADs!.bannerImg!;
+            Assert.Equal(canvas.X, stripRect.Size.X, 1);
+            Assert.Equal(Engine.ViewSize.X, stripRect.Owner.FindDeep("BtnBanner")!.Rect!.Size.X, 1);
+        }
 
         float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, low = float.MinValue;
         var half = camera.PixelsPerUnit * BoardScene.CubeSize.X * 0.5f;
