@@ -20,7 +20,8 @@ public sealed class FinishStep : ScriptStep
     {
         var game = GameManager.instance;
         var data = MatchDataManager.instance;
-        if (game == null || data == null || !game.isGaming || !BoardState.IsSettled())
+        // A window over the board (a tour, the goal tips) does not keep the level from ending; a moving board does.
+        if (game == null || data == null || !game.isGaming || !game.canTap || MatchFunction.instance?.IsBusy != false)
         {
             if (context.StepSeconds > SettleStep.Patience) context.Fail(this, "finish: no level in play came to rest");
             return context.StepSeconds > SettleStep.Patience;
