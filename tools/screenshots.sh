@@ -5,7 +5,8 @@
 #                      the main menu, the win and fail windows, a hint pulsing after five idle seconds, the first
 #                      tour), on the review level of tools/shots/review-level.txt, whose preset bombs the scripts
 #                      swipe; every shot but the tour's plays as a player who has seen the tours;
-#   ads-*.png, shop-*.png  the consent form, the house ads and the shop windows, scripted in tools/shots/ too.
+#   ads-*.png, shop-*.png, rate-review.png  the consent form, the house ads, the shop windows and the review dialog,
+#                      scripted in tools/shots/ too.
 # Each shot starts from a fresh save on a fixed seed, so the same boards and the same moves come back every time.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -35,6 +36,6 @@ done
 for shot in tips cascade bomb pause menu win fail hint tour; do
   shoot "level-$shot" "tools/shots/$shot.txt" tools/shots/review-level.txt
 done
-for shot in ads-consent ads-banner ads-interstitial ads-video shop-coins shop-checkout shop-notice shop-remove-ads; do
+for shot in ads-consent ads-banner ads-interstitial ads-video shop-coins shop-checkout shop-notice shop-remove-ads rate-review; do
   shoot "$shot" "tools/shots/$shot.txt"
 done

@@ -57,6 +57,7 @@ public static class GameScene
         TeachScene.Build(engine, windows);
         var gate = engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>();
         gate?.windowRoots.AddRange(SettingsScene.Build(engine, windows, art));
+        gate?.windowRoots.AddRange(PromoScene.Build(engine, windows));
 
         // Every start-up picture is in; the window can keep them as textures only.
         engine.Atlas.Close();

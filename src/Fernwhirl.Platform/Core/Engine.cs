@@ -115,6 +115,9 @@ public sealed class Engine
     /// <summary>Names of the keys pressed this frame ("escape", "space", "left"...), as the host or a script saw them.</summary>
     public IReadOnlyList<string> KeysPressed { get; private set; } = Array.Empty<string>();
 
+    /// <summary>The text typed this frame ("" on most frames; a new string only on a frame that had typing).</summary>
+    public string TypedText { get; private set; } = "";
+
     /// <summary>Keeps the world's drawables and builds each frame's draw list.</summary>
     public SceneRenderer Render { get; }
 
@@ -244,6 +247,7 @@ public sealed class Engine
         lastRealSeconds = now;
 
         KeysPressed = input.KeysPressed;
+        TypedText = input.TypedText.Length == 0 ? "" : input.TypedText.ToString();
         Pointer.Process(input);
         RunFixedSteps();
         RunStarts();

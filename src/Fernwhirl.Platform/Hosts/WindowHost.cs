@@ -289,5 +289,11 @@ public static class WindowHost
             var name = KeyNames.For((KeyboardKey)key);
             if (name != null) input.KeysPressed.Add(name);
         }
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c < 0x20 || c == 0x7f || c > 0x10ffff || c is >= 0xd800 and <= 0xdfff) continue;
+            if (c < 0x10000) input.TypedText.Append((char)c);
+            else input.TypedText.Append(char.ConvertFromUtf32(c));
+        }
     }
 }

@@ -23,11 +23,15 @@ public sealed class InputFrame
     /// <summary>Named keys pressed this frame ("escape", "space", "f12"...).</summary>
     public List<string> KeysPressed { get; } = new();
 
+    /// <summary>The characters typed this frame, in order (printable text only; editing keys come as named keys).</summary>
+    public System.Text.StringBuilder TypedText { get; } = new();
+
     /// <summary>Forgets the one-frame flags; called by the host before it fills the next frame.</summary>
     public void BeginFrame()
     {
         Pressed = false;
         Released = false;
         KeysPressed.Clear();
+        TypedText.Clear();
     }
 }

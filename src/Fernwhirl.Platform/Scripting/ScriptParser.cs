@@ -16,6 +16,7 @@ public sealed class ScriptParser
         Register("click", (a, line) => a.Length == 2 && TryFloat(a[0], out var x) && TryFloat(a[1], out var y) ? new ClickStep(new(x, y)) { Line = line } : null);
         Register("press", (a, line) => a.Length == 1 ? new PressStep(a[0]) { Line = line } : null);
         Register("resize", ResizeStep.Parse);
+        Register("type", (a, line) => a.Length > 0 ? new TypeStep(string.Join(' ', a)) { Line = line } : null);
         Register("key", (a, line) => a.Length == 1 && Array.IndexOf(KeyNames.All, a[0].ToLowerInvariant()) >= 0 ? new KeyStep(a[0].ToLowerInvariant()) { Line = line } : null);
     }
 

@@ -43,7 +43,7 @@ public sealed class ScriptRunner
             }
             // A step that touched the input this frame hands over to the next one on the next frame.
             index++;
-            var touched = context.StepFrame > 0 || context.Input.Pressed || context.Input.Released || context.Input.KeysPressed.Count > 0;
+            var touched = context.StepFrame > 0 || context.Input.Pressed || context.Input.Released || context.Input.KeysPressed.Count > 0 || context.Input.TypedText.Length > 0;
             context.StepFrame = 0;
             stepStart = context.Engine.Time.UnscaledTime;
             if (touched) return;

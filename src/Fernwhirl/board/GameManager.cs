@@ -142,6 +142,7 @@ public sealed partial class GameManager : Component
     public void OnGameOverHandler()
     {
         if (!isGaming) return;
+        var counterPlayed = GameDataManager.instance?.levelID ?? 0;
         var data = MatchDataManager.instance!;
         var verdictGiven = LevelVerdict.GoesOn;
         if (data.JudgmemtNum() == 0)
@@ -170,5 +171,6 @@ public sealed partial class GameManager : Component
         }
         // The banners hide and the win or fail window opens on the verdict event.
         MatchFunction.instance?.events.OnVerdictGiven(verdictGiven);
+        if (verdictGiven != LevelVerdict.GoesOn) RateUsManger.instance?.RateUIAutoShow(counterPlayed);
     }
 }

@@ -35,7 +35,9 @@ public static class R3
             // Keys of the ads, consent and store windows, after the original table.
             "TitleConsent,TxtConsentBody,BtnConsentAccept,BtnConsentManage,BtnConsentReject,TxtConsentAds,TxtConsentMeasure," +
             "BtnConsentSave,TitlePrivacyOptions,TitleCheckout,TxtCheckoutAsk,BtnBuy,BtnCancel,TxtCheckoutProcessing,TxtAdTag," +
-            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore,TxtLevelNotStarted,TxtAdMark,TxtLoading,TxtLoadingPercent";
+            "TxtAdPromo1,TxtAdPromo2,TxtAdPromo3,TxtVideoCountdown,TxtVideoWarn,TxtVideoNotReady,TxtRestored,TxtNothingToRestore,TxtLevelNotStarted,TxtAdMark,TxtLoading,TxtLoadingPercent,"+
+            // Keys of the rate-us, reminder, mission and cross-promotion windows.
+            "TitleReview,TxtReviewLocal,TxtReviewComment,BtnSaveReview,TxtReviewKept,BtnRateUs";
 
         public static readonly ZeliString AppName;
         public static readonly ZeliString BtnChose;
@@ -204,6 +206,12 @@ public static class R3
         public static readonly ZeliString TxtAdMark;
         public static readonly ZeliString TxtLoading;
         public static readonly ZeliString TxtLoadingPercent;
+        public static readonly ZeliString TitleReview;
+        public static readonly ZeliString TxtReviewLocal;
+        public static readonly ZeliString TxtReviewComment;
+        public static readonly ZeliString BtnSaveReview;
+        public static readonly ZeliString TxtReviewKept;
+        public static readonly ZeliString BtnRateUs;
 
         static strings()
         {
@@ -374,6 +382,12 @@ public static class R3
             TxtAdMark = new ZeliString("TxtAdMark");
             TxtLoading = new ZeliString("TxtLoading");
             TxtLoadingPercent = new ZeliString("TxtLoadingPercent");
+            TitleReview = new ZeliString("TitleReview");
+            TxtReviewLocal = new ZeliString("TxtReviewLocal");
+            TxtReviewComment = new ZeliString("TxtReviewComment");
+            BtnSaveReview = new ZeliString("BtnSaveReview");
+            TxtReviewKept = new ZeliString("TxtReviewKept");
+            BtnRateUs = new ZeliString("BtnRateUs");
         }
     }
 

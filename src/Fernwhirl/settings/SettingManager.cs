@@ -193,6 +193,13 @@ public sealed class SettingManager : Component
         else HideUmpBtn();
     }
 
+    /// <summary>The rate window as the menu opens it: rate on the game's page, or later.</summary>
+    public void OpenRate()
+    {
+        RateUsManger.instance?.RateUIShow();
+        SoundHooks.Button();
+    }
+
     public void OpenTrans()
     {
         TransManager.instance?.UIShow();

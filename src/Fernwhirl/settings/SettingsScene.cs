@@ -77,9 +77,11 @@ public static class SettingsScene
         settings.motionBtn = Toggle(panel.Owner, "BtnMotion", "settings/motionon", new Vector2(224, 272), settings.BtnMotion);
         settings.noticeBtn = Toggle(panel.Owner, "BtnNotice", "settings/noticeon", new Vector2(0, 272), settings.BtnNotice);
 
-        settings.entriesTop = 130;
+        settings.entriesTop = 165;
+        settings.entriesPitch = 90;
         settings.entries.Add(Wide(panel.Owner, art, "BtnLanguage", "settings/language", nameof(R3.strings.TxtLanguage), settings.OpenTrans));
         settings.entries.Add(Wide(panel.Owner, art, "BtnInvite", "settings/share", nameof(R3.strings.TxtInvite), settings.invite));
+        settings.entries.Add(Wide(panel.Owner, art, "BtnRate", "hud/icon/star", nameof(R3.strings.BtnRateUs), settings.OpenRate));
         settings.BtnUmp = Wide(panel.Owner, art, "BtnUmp", "settings/privacy", nameof(R3.strings.TitlePrivacyOptions), settings.OpenUmp);
         settings.ShopUI = Wide(panel.Owner, art, "BtnRemoveAds", "settings/noads", nameof(R3.strings.TitleRemoveAds), settings.OpenRemove);
         settings.entries.Add(settings.BtnUmp);

@@ -30,6 +30,8 @@ public sealed class SimulationTable
         Run.Log.LineWritten += OnLogLine;
         // Nobody closes a tour either: the table plays as a player who has seen them all.
         TourManager.StoreAllSeen(Run.Engine.Prefs);
+        // Nor the rate prompt: the table plays as a player who has answered it.
+        Run.Engine.Prefs.SetInt(Tallowkit.CommonToolComponents.RateUsManger.AutoShowRateKey, 1);
         // The game opens its first level on its own; once that settles the table is ready.
         Play(new SettleStep());
         // Levels follow one another with nobody to close an interstitial, so the table plays as a player without ads.

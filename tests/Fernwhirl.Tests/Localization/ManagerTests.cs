@@ -157,8 +157,9 @@ public class ManagerTests
         var scene = new LocalizedTestScene();
         var manager = scene.Manager;
         // The table's 138 keys, the desktop game's two save notices, its 23 texts of the local ads, consent and store,
-        // the notice of an abandoned level start, and the banner's ad mark and the loading screen's two texts.
-        Assert.Equal(138 + 2 + 23 + 1 + 3, manager.GetStringMaxRange());
+        // the notice of an abandoned level start, the banner's ad mark and the loading screen's two texts, and the texts
+        // of the review dialog.
+        Assert.Equal(138 + 2 + 23 + 1 + 3 + 6, manager.GetStringMaxRange());
         Assert.Equal(new[] { "strings", "audios", "sprites" }, manager.Keys.Keys);
 
         var french = new LocalizedLanguage(new List<StringKV> { new("BtnClose", "Fermer"), new("Stray", "x") }) { Language = Language.French };

@@ -30,14 +30,15 @@ public class TextKeyTests
     {
         var names = R3.strings.Names.Split(',');
         // The 138 keys of the table, the desktop game's own save notices, the texts of its local ads, consent and store,
-        // the notice of an abandoned level start, and the banner's ad mark and the loading screen's texts.
-        Assert.Equal(138 + 2 + 23 + 1 + 3, names.Length);
+        // the notice of an abandoned level start, the banner's ad mark and the loading screen's texts, and the texts of
+        // the review dialog.
+        Assert.Equal(138 + 2 + 23 + 1 + 3 + 6, names.Length);
         Assert.Equal(names.Length, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("AppName", names[0]);
         Assert.Equal("Txtclose", names[76]);
         Assert.Equal("TxtUseGemsAsPriority", names[138 + 2 - 1]);
-        Assert.Equal("TxtLevelNotStarted", names[^4]);
-        Assert.Equal("TxtLoadingPercent", names[^1]);
+        Assert.Equal("TxtLevelNotStarted", names[138 + 2 + 23]);
+        Assert.Equal("TxtLoadingPercent", names[138 + 2 + 23 + 3]);
 
         var fields = typeof(R3.strings).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.FieldType == typeof(ZeliString)).ToArray();

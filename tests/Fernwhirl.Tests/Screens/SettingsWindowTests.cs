@@ -162,10 +162,10 @@ public sealed class SettingsWindowTests
 
         settings.ShowUmpBtn();
         var shown = settings.entries.Where(e => e.ActiveSelf).Select(e => e.LocalPosition.Y).ToList();
-        Assert.Equal(4, shown.Count);
+        Assert.Equal(5, shown.Count);
         settings.HideUmpBtn();
         var after = settings.entries.Where(e => e.ActiveSelf).Select(e => e.LocalPosition.Y).ToList();
-        Assert.Equal(shown.Take(3), after);
+        Assert.Equal(shown.Take(4), after);
         Assert.True(settings.linkRow!.LocalPosition.Y > after[^1] - 2 * settings.entriesPitch);
     }
 
