@@ -14,6 +14,7 @@ public static class SettingsScene
     private const float ButtonWidth = 440f;
     private const float LanguageWidth = 280f;
     private const float LanguagePitch = 66f;
+    private const float LanguageWindowMaxHeight = 1040f;
     private static readonly Color Bark = Color.FromRgb(0x6b3f1d);
 
     /// <summary>Builds both windows under <paramref name="canvas"/>; returns their roots for the window gate.</summary>
@@ -113,29 +114,32 @@ public static class SettingsScene
         var trans = holder.GetComponent<TransManager>() ?? holder.AddComponent<TransManager>();
         var offered = Offered(engine);
         var rows = (offered.Count + 1) / 2;
-        var height = 300 + rows * LanguagePitch;
+        // A long list packs its rows closer, so the window with its title and close button stays above the banner.
+        var pitch = MathF.Min(LanguagePitch, (LanguageWindowMaxHeight - 300) / rows);
+        var buttonHeight = pitch - 8;
+        var height = 300 + rows * pitch;
         var root = UiFactory.FillImage(canvas, "LanguageWindow", null, new Color(0, 0, 0, 0.5f));
         trans.UIObj = root.Owner;
         var panel = Panel(root.Owner, new Vector2(660, height), 0);
         var title = LevelHudLayout.Text(panel.Owner, "Title", "", 56, new Vector2(560, 70), new Vector2(0, height / 2 - 80));
         LevelHudLayout.Localized(title, nameof(R3.strings.TitleLanguage));
 
-        var list = UiFactory.Panel(panel.Owner, "TransList", new Vector2(600, rows * LanguagePitch), new Vector2(0, 10));
+        var list = UiFactory.Panel(panel.Owner, "TransList", new Vector2(600, rows * pitch), new Vector2(0, 10));
         trans.TransList = list;
         for (var i = 0; i < offered.Count; i++)
         {
             var language = offered[i];
             var x = offered.Count == 1 ? 0 : (i % 2 == 0 ? -150 : 150);
-            var y = (rows - 1) * LanguagePitch / 2 - i / 2 * LanguagePitch;
-            var button = UiFactory.Image(list, language.ToString(), art.BarFill, new Vector2(LanguageWidth, 58), new Vector2(x, y),
+            var y = (rows - 1) * pitch / 2 - i / 2 * pitch;
+            var button = UiFactory.Image(list, language.ToString(), art.BarFill, new Vector2(LanguageWidth, buttonHeight), new Vector2(x, y),
                 art.BarFill == null ? GardenColors.Sage : Color.White);
             button.Owner.AddComponent<UIButton>();
             // The name is the language's own, whatever language the game is in.
-            var name = UiFactory.Label(button.Owner, "Label", NativeNames.Of(language), "bold", 28, new Vector2(LanguageWidth - 60, 58),
+            var name = UiFactory.Label(button.Owner, "Label", NativeNames.Of(language), "bold", MathF.Min(28, buttonHeight * 0.55f), new Vector2(LanguageWidth - 60, buttonHeight),
                 Vector2.Zero, GardenColors.Cream);
             name.OutlineWidth = 2;
             name.OutlineColor = GardenColors.Outline;
-            var tick = UiFactory.Image(button.Owner, "Tick", engine.Atlas.Get("hud/tick"), new Vector2(44, 44), new Vector2(LanguageWidth / 2 - 26, 0), Color.White);
+            var tick = UiFactory.Image(button.Owner, "Tick", engine.Atlas.Get("hud/tick"), new Vector2(buttonHeight - 14, buttonHeight - 14), new Vector2(LanguageWidth / 2 - 26, 0), Color.White);
             tick.RaycastTarget = false;
             tick.Owner.SetActive(false);
             button.Owner.AddComponent<Flag>().language = language;

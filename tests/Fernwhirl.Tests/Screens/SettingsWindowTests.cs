@@ -137,6 +137,37 @@ public sealed class SettingsWindowTests
     }
 
     [Fact]
+    public void TheLanguageWindowWithEveryShippedLanguageStaysWithinA916WindowAboveTheBanner()
+    {
+        var game = Opened();
+        Click(SettingManager.instance!.UIObj!, "BtnLanguage");
+        game.StepSeconds(1);
+        var window = TransManager.instance!.UIObj!;
+        var panel = window.Find("Panel")!;
+        var (low, high) = Span(panel);
+        var banner = 110f;
+        Assert.True(low >= banner && high <= Engine.ViewSize.Y, $"the window runs from {low} to {high}");
+        foreach (var name in new[] { "Title", "BtnCloseLanguage" })
+        {
+            var (a, b) = Span(panel.FindDeep(name)!);
+            Assert.True(a >= low && b <= high, $"{name} from {a} to {b}");
+        }
+        foreach (var button in TransManager.instance.TransList!.Children)
+        {
+            var (a, b) = Span(button);
+            Assert.True(a >= low && b <= high, $"{button.Name} from {a} to {b}");
+        }
+    }
+
+    /// <summary>Lowest and highest canvas y (up from the bottom) of a widget.</summary>
+    private static (float Low, float High) Span(SceneObject o)
+    {
+        var rect = o.Rect!;
+        return (System.Numerics.Vector2.Transform(rect.LocalMin, o.WorldMatrix).Y,
+            System.Numerics.Vector2.Transform(rect.LocalMin + rect.Size, o.WorldMatrix).Y);
+    }
+
+    [Fact]
     public void TheRemoveAdsEntryShowsOnlyWhileAdsAreNotRemovedAndOpensTheOffer()
     {
         var game = Opened();
