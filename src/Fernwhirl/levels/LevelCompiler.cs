@@ -1,4 +1,5 @@
 using System.Text;
+using Fernwhirl.Platform;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -17,8 +18,8 @@ public sealed class LevelCompiler
     public static LevelCompiler FromFolder(string folder)
     {
         var reader = new LevelSourceReader();
-        foreach (var path in Directory.GetFiles(folder, "*.lvl").OrderBy(p => p, StringComparer.Ordinal))
-            reader.Read(File.ReadAllText(path), Path.GetFileName(path));
+        foreach (var path in FileStore.ListFiles(folder, "*.lvl"))
+            reader.Read(FileStore.ReadText(path), Path.GetFileName(path));
         return Compile(reader);
     }
 

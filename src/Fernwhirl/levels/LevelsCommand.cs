@@ -50,6 +50,19 @@ public static partial class LevelsCommand
 
     public static int Run(string[] args, PlatformLog log)
     {
+        try
+        {
+            return RunChecked(args, log);
+        }
+        catch (IOException e)
+        {
+            log.Error($"Fernwhirl levels: cannot read or write the level files: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int RunChecked(string[] args, PlatformLog log)
+    {
         if (args.Length > 0 && args[0] is "--help" or "-h")
         {
             Console.Out.WriteLine(Usage);
@@ -62,7 +75,7 @@ public static partial class LevelsCommand
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        if (!Directory.Exists(options.Sources))
+        if (!FileStore.FolderExists(options.Sources))
         {
             Console.Error.WriteLine($"Fernwhirl levels: no source folder '{options.Sources}'");
             return 2;
@@ -74,7 +87,7 @@ public static partial class LevelsCommand
             Console.Error.WriteLine($"Fernwhirl levels: {compiler.Problems.Count} problems; the level file is left as it was.");
             return 1;
         }
-        var old = File.Exists(options.Out) ? File.ReadAllText(options.Out) : "";
+        var old = FileStore.FileExists(options.Out) ? FileStore.ReadText(options.Out) : "";
         if (options.Verb == "check")
         {
             var same = old == compiler.Text;
@@ -90,7 +103,7 @@ public static partial class LevelsCommand
             Console.Out.WriteLine($"{options.Out} is up to date ({compiler.Levels.Count} levels).");
             return 0;
         }
-        File.WriteAllText(options.Out, compiler.Text);
+        FileStore.WriteText(options.Out, compiler.Text);
         Console.Out.WriteLine($"Wrote {compiler.Levels.Count} levels to {options.Out}; changed: {Ranges(changed)}.");
         if (options.Runs == 0) return 0;
         var rates = Simulate(options, changed, log);
@@ -113,7 +126,7 @@ public static partial class LevelsCommand
         var stuck = new HashSet<int>();
         for (var round = 1; round <= options.Rounds && open.Count > 0; round++)
         {
-            File.WriteAllText(options.Out, compiler.Text);
+            FileStore.WriteText(options.Out, compiler.Text);
             options.Runs = runs;
             var rates = Simulate(options, open, log);
             var edits = new Dictionary<int, int>();
@@ -153,7 +166,7 @@ public static partial class LevelsCommand
         }
         foreach (var level in stuck.Order())
             Console.Out.WriteLine($"  {Describe(level, tried[level][compiler.Levels[level - 1].Moves], compiler.Levels[level - 1].Moves)}: change its goals");
-        File.WriteAllText(options.Out, compiler.Text);
+        FileStore.WriteText(options.Out, compiler.Text);
         return compiler.Problems.Count == 0 ? 0 : 1;
     }
 
@@ -168,9 +181,9 @@ public static partial class LevelsCommand
 
     private static void RewriteMoves(string path, int lineNumber, int moves)
     {
-        var lines = File.ReadAllText(path).Replace("\r\n", "\n").Split('\n');
+        var lines = FileStore.ReadText(path).Replace("\r\n", "\n").Split('\n');
         lines[lineNumber - 1] = MovesWord().Replace(lines[lineNumber - 1], $"moves {moves}", 1);
-        File.WriteAllText(path, string.Join("\n", lines));
+        FileStore.WriteText(path, string.Join("\n", lines));
     }
 
     [GeneratedRegex(@"moves\s+-?\d+")]
@@ -191,7 +204,7 @@ public static partial class LevelsCommand
     private static Dictionary<int, double> Simulate(Options options, List<int> levels, PlatformLog log)
     {
         var rates = new Dictionary<int, double>();
-        var folder = Path.Combine(Path.GetTempPath(), $"fernwhirl-levels-{Environment.ProcessId}");
+        var folder = FileStore.ScratchPath("fernwhirl-levels");
         var quiet = Console.Error;
         var spans = Spans(levels).ToList();
         if (spans.Count > MaxSpans) spans = [(spans[0].From, spans[^1].To)];
@@ -202,7 +215,7 @@ public static partial class LevelsCommand
         finally
         {
             // Only the rates are wanted; the report (every game's result among it) would pile up in the temp folder.
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            FileStore.DeleteFolder(folder);
         }
         return rates;
     }
@@ -210,7 +223,7 @@ public static partial class LevelsCommand
     /// <summary>Plays one run of consecutive levels into a fresh report folder and takes each level's win rate from it.</summary>
     private static void ReadSpan(Options options, PlatformLog log, string folder, int from, int to, TextWriter quiet, Dictionary<int, double> rates)
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        FileStore.DeleteFolder(folder);
         var args = new[]
         {
             "--levels", options.Out, "--from", Text(from), "--to", Text(to), "--runs", Text(options.Runs),
@@ -226,8 +239,8 @@ public static partial class LevelsCommand
             Console.SetError(quiet);
         }
         var csv = Path.Combine(folder, "levels.csv");
-        if (!File.Exists(csv)) return;
-        foreach (var row in File.ReadAllLines(csv).Skip(1))
+        if (!FileStore.FileExists(csv)) return;
+        foreach (var row in FileStore.ReadLines(csv).Skip(1))
         {
             var fields = row.Split(',');
             if (fields.Length > 3 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out var level)

@@ -55,15 +55,9 @@ public sealed class LevelCatalogue
     /// <summary>Reads a level file; null (with a log line) when it cannot be read.</summary>
     public static LevelCatalogue? Load(string path, PlatformLog log)
     {
-        try
-        {
-            return Parse(File.ReadAllText(path), log);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            log.Error($"Cannot read the level file '{path}': {e.Message}");
-            return null;
-        }
+        if (FileStore.TryReadText(path, out var error) is { } text) return Parse(text, log);
+        log.Error($"Cannot read the level file '{path}': {error}");
+        return null;
     }
 
     /// <summary>A level file holding only the given level (1-based), which then plays as the game's first level.</summary>

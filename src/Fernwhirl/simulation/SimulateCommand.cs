@@ -89,12 +89,12 @@ public static class SimulateCommand
         {
             report.WriteAll(options.OutDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e)
         {
             log.Error($"Cannot write the simulation report to '{options.OutDir}': {e.Message}");
             return 1;
         }
-        var folder = Path.GetFullPath(options.OutDir);
+        var folder = FileStore.FullPath(options.OutDir);
         Console.Out.WriteLine($"{report.Games} games, {report.Wins} won, {report.Stopped.Count} stopped; {report.GameSeconds:F0} game seconds in {wall:F1} s; report in {folder}");
         foreach (var game in report.Stopped) Console.Out.WriteLine("stopped: " + game.Violation);
         return report.Stopped.Count == 0 ? 0 : 1;

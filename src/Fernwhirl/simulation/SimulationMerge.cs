@@ -24,7 +24,7 @@ public static class SimulationMerge
             {
                 if (i + 1 >= args.Length) return Fail($"{args[i]} needs a value", 2);
                 if (args[i] == "--out") outDir = args[++i];
-                else levelsPath = Path.GetFullPath(args[++i]);
+                else levelsPath = args[++i];
             }
             else if (args[i].StartsWith("--", StringComparison.Ordinal)) return Fail($"unknown option '{args[i]}'", 2);
             else folders.Add(args[i]);
@@ -70,12 +70,12 @@ public static class SimulationMerge
         {
             report.WriteAll(outDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e)
         {
             log.Error($"Cannot write the merged report to '{outDir}': {e.Message}");
             return 1;
         }
-        Console.Out.WriteLine($"{first.Count} shards, {report.Games} games, {report.Wins} won, {report.Stopped.Count} stopped; report in {Path.GetFullPath(outDir)}");
+        Console.Out.WriteLine($"{first.Count} shards, {report.Games} games, {report.Wins} won, {report.Stopped.Count} stopped; report in {FileStore.FullPath(outDir)}");
         foreach (var game in report.Stopped) Console.Out.WriteLine("stopped: " + game.Violation);
         return report.Stopped.Count == 0 ? 0 : 1;
     }
@@ -103,7 +103,7 @@ public static class SimulationMerge
             var shard = new Shard { Folder = folder };
             try
             {
-                using (var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "summary.json"))))
+                using (var doc = JsonDocument.Parse(FileStore.ReadText(Path.Combine(folder, "summary.json"))))
                 {
                     var e = doc.RootElement;
                     shard.LevelsFile = e.GetProperty("levelsFile").GetString() ?? "";
@@ -122,7 +122,7 @@ public static class SimulationMerge
                     }
                 }
                 var lineNumber = 0;
-                foreach (var line in File.ReadLines(Path.Combine(folder, SimulationReport.GamesFile)))
+                foreach (var line in FileStore.ReadLines(Path.Combine(folder, SimulationReport.GamesFile)))
                 {
                     lineNumber++;
                     if (line.Length == 0) continue;
@@ -136,7 +136,7 @@ public static class SimulationMerge
                 }
                 return shard;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+            catch (Exception e) when (e is IOException or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
             {
                 error = $"cannot read the shard in '{folder}': {e.Message}";
                 return null;

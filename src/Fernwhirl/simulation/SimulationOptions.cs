@@ -77,7 +77,7 @@ public sealed class SimulationOptions
             switch (arg)
             {
                 case "--levels" when Fernwhirl.Platform.PathCheck.InputFile(value) is { } reason: error = $"--levels {reason}"; return null;
-                case "--levels": o.LevelsPath = Path.GetFullPath(value); break;
+                case "--levels": o.LevelsPath = Fernwhirl.Platform.FileStore.FullPath(value); break;
                 case "--out" when Fernwhirl.Platform.PathCheck.Folder(value, create: false) is { } reason: error = $"--out {reason}"; return null;
                 case "--out": o.OutDir = value; break;
                 case "--bot" when value is "greedy" or "random": o.Bot = value; break;

@@ -37,14 +37,14 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
 
     public void WriteAll(string folder)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "levels.csv"), Csv());
-        File.WriteAllText(Path.Combine(folder, "summary.json"), SummaryJson(folder));
-        File.WriteAllText(Path.Combine(folder, GamesFile), GamesJsonl());
+        FileStore.MakeFolder(folder);
+        FileStore.WriteText(Path.Combine(folder, "levels.csv"), Csv());
+        FileStore.WriteText(Path.Combine(folder, "summary.json"), SummaryJson(folder));
+        FileStore.WriteText(Path.Combine(folder, GamesFile), GamesJsonl());
         var fontPath = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "NotoSans-Regular.ttf");
-        using var typeface = File.Exists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
+        using var typeface = FileStore.FileExists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
         var title = $"Win rate by level ({options.Bot} bot, {options.Runs} games per level, seed {options.Seed})";
-        File.WriteAllBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, typeface));
+        FileStore.WriteBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, typeface));
         foreach (var game in results)
         {
             if (game.Violation != null) WriteReplay(folder, "replays", game);
@@ -128,15 +128,15 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
     private void WriteReplay(string folder, string subfolder, GameResult game)
     {
         var replays = Path.Combine(folder, subfolder);
-        Directory.CreateDirectory(replays);
+        FileStore.MakeFolder(replays);
         var levelFile = Path.Combine(replays, LevelFileName(game.Level));
         var scriptFile = Path.Combine(replays, ReplayName(game));
-        if (game.Level >= 1 && game.Level <= catalogue.Count) File.WriteAllText(levelFile, catalogue.SingleLevelText(game.Level));
+        if (game.Level >= 1 && game.Level <= catalogue.Count) FileStore.WriteText(levelFile, catalogue.SingleLevelText(game.Level));
         var text = new StringBuilder();
         text.Append("# ").Append(game.Violation ?? (game.Won ? "won" : "lost") + $" in {game.MovesUsed} moves").Append('\n');
         text.Append($"# replay: Fernwhirl --seed {game.Seed} --levels {levelFile} --script {scriptFile} --data-dir D, D a fresh folder whose local-services.ini answers the consent form (bash tools/replay.sh FILE does all that)\n");
         foreach (var line in game.Script ?? new List<string>()) text.Append(line).Append('\n');
-        File.WriteAllText(scriptFile, text.ToString());
+        FileStore.WriteText(scriptFile, text.ToString());
     }
 
     private static List<LevelStats> ByLevel(IReadOnlyList<GameResult> results)

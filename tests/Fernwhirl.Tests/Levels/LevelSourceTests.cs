@@ -150,4 +150,19 @@ public class LevelSourceTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void ALevelFileThatCannotBeWrittenIsOneLogLineAndStatusOne()
+    {
+        using var dir = new Fernwhirl.Tests.Storage.TempDirectory();
+        using var capture = new Fernwhirl.Tests.Storage.LogCapture();
+        Directory.CreateDirectory(dir.File("levels"));
+        File.WriteAllText(dir.File("levels/001.lvl"), Level(1));
+        File.WriteAllText(dir.File("plain"), "a file, not a folder");
+
+        var status = LevelsCommand.Run(["build", "--sources", dir.File("levels"), "--out", dir.File("plain/levels.txt"), "--runs", "0"], capture.Log);
+
+        Assert.Equal(1, status);
+        Assert.Contains("cannot read or write the level files", Assert.Single(capture.Lines));
+    }
 }
