@@ -30,7 +30,7 @@ public static class MainMenuLayout
         lives.BorderScale = 0.6f;
         lives.Owner.AddComponent<UIButton>().AddListener(menu.BtnLifeUI);
         menu.lifeIcon = WindowKit.Icon(lives.Owner, "lifeIcon", "hud/icon/life", new Vector2(72, 72), new Vector2(-115, 2)).Owner;
-        menu.lifeCountTxt = LevelHudLayout.Text(lives.Owner, "lifeCountTxt", "", 36, new Vector2(150, 44), new Vector2(-5, 10));
+        menu.lifeCountTxt = LevelHudLayout.Text(lives.Owner, "lifeCountTxt", "", 36, new Vector2(150, 44), new Vector2(-5, MainUI.LifeCountRaisedY));
         menu.lifeTimeTxt = UiFactory.Label(lives.Owner, "lifeTimeTxt", "", "bold", 24, new Vector2(150, 30), new Vector2(-5, -24), GardenColors.Cream);
         var infinite = WindowKit.Icon(lives.Owner, "infiniteIcon", "hud/icon/life", new Vector2(72, 72), new Vector2(-115, 2));
         LevelHudLayout.Text(infinite.Owner, "Sign", "\u221e", 40, new Vector2(72, 60), new Vector2(0, 2));

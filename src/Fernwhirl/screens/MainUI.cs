@@ -21,6 +21,9 @@ public sealed class MainUI : Component
     /// <summary>Time to the next life while a countdown runs (hidden at full lives).</summary>
     public UILabel? lifeTimeTxt;
 
+    /// <summary>How far the lives count rises above its bar's middle while a countdown shows under it.</summary>
+    public const float LifeCountRaisedY = 10f;
+
     public UILabel? BestScore;
 
     /// <summary>The menu's picture, sized to cover the window whatever its shape.</summary>
@@ -133,6 +136,10 @@ public sealed class MainUI : Component
         }
         var recovering = data.IsLivesRecovery();
         lifeTimeTxt?.Owner.SetActive(recovering);
+        // The count sits in the middle of its bar, as the coins do, and moves up only to make room for the countdown.
+        var countY = recovering ? LifeCountRaisedY : 0f;
+        if (lifeCountTxt != null && lifeCountTxt.Owner.LocalPosition.Y != countY)
+            lifeCountTxt.Owner.LocalPosition = new System.Numerics.Vector2(lifeCountTxt.Owner.LocalPosition.X, countY);
         if (!recovering || lifeTimeTxt == null) return;
         var next = (int)Math.Max(0, data.lifeEndTime - now);
         if (next == shownSeconds) return;

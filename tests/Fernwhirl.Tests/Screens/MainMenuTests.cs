@@ -95,6 +95,7 @@ public class MainMenuTests
     public void ALossShowsOnTheMenuWithItsCountdown()
     {
         var game = LevelScreenRig.InLevel();
+        var fullLivesY = Menu.lifeCountTxt!.Owner.LocalPosition.Y;
         LevelScreenRig.Finish(game, won: false);
         GameOver.instance!.BtnHome();
         game.Step(2);
@@ -102,6 +103,9 @@ public class MainMenuTests
         Assert.Equal("25/30", Menu.lifeCountTxt!.Text);
         Assert.True(Menu.lifeTimeTxt!.Owner.ActiveSelf);
         Assert.Equal("04:59", Menu.lifeTimeTxt.Text);
+        // Full lives sit in the middle of their bar, as the coins do; the count moves up only to make room for a countdown.
+        Assert.Equal(Menu.GemsNum!.Owner.LocalPosition.Y, fullLivesY);
+        Assert.True(Menu.lifeCountTxt.Owner.LocalPosition.Y > Menu.lifeTimeTxt.Owner.LocalPosition.Y + 20);
     }
 
     [Fact]
