@@ -12,6 +12,9 @@ public sealed class Resources
         this.log = log;
     }
 
+    /// <summary>A path inside the content folder shipped beside the program, for tools that run without an engine.</summary>
+    public static string Shipped(string relative) => Path.Combine(AppContext.BaseDirectory, "content", relative);
+
     /// <summary>Where a path points: itself when absolute, else inside the content folder.</summary>
     public string Locate(string path) =>
         Path.IsPathRooted(path) || contentDir == null ? path : Path.Combine(contentDir, path);

@@ -41,7 +41,7 @@ public static partial class LevelsCommand
         public string Sources = "levels";
         public string Out = Path.Combine("src", "Fernwhirl", "content", "levels", "levels.txt");
         public int Runs = 20;
-        public int Workers = Environment.ProcessorCount;
+        public int Workers = Machine.Cores;
         public int Seed = 1;
         public int From = 1;
         public int To = int.MaxValue;

@@ -35,7 +35,7 @@ public sealed class SimulationOptions
 
     public int Seed { get; private set; } = 1;
 
-    public int Workers { get; private set; } = Environment.ProcessorCount;
+    public int Workers { get; private set; } = Fernwhirl.Platform.Machine.Cores;
 
     public string OutDir { get; private set; } = "simulation";
 
@@ -52,7 +52,7 @@ public sealed class SimulationOptions
     public string Shard => string.Create(CultureInfo.InvariantCulture, $"{ShardIndex}/{ShardCount}");
 
     /// <summary>The level file actually read: the given one, or the one shipped in the content folder.</summary>
-    public string LevelsFile => LevelsPath ?? Path.Combine(AppContext.BaseDirectory, "content", GameOptions.ShippedLevels);
+    public string LevelsFile => LevelsPath ?? Fernwhirl.Platform.Resources.Shipped(GameOptions.ShippedLevels);
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong.</summary>
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)

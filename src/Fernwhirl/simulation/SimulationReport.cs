@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Fernwhirl.Platform;
-using SkiaSharp;
 
 namespace Orvane.MatchThree_Fernwhirl;
 
@@ -41,10 +40,9 @@ public sealed class SimulationReport(SimulationOptions options, LevelCatalogue c
         FileStore.WriteText(Path.Combine(folder, "levels.csv"), Csv());
         FileStore.WriteText(Path.Combine(folder, "summary.json"), SummaryJson(folder));
         FileStore.WriteText(Path.Combine(folder, GamesFile), GamesJsonl());
-        var fontPath = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "NotoSans-Regular.ttf");
-        using var typeface = FileStore.FileExists(fontPath) ? SKTypeface.FromFile(fontPath) : null;
+        using var fonts = new FontLibrary(Resources.Shipped("fonts"));
         var title = $"Win rate by level ({options.Bot} bot, {options.Runs} games per level, seed {options.Seed})";
-        FileStore.WriteBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, typeface));
+        FileStore.WriteBytes(Path.Combine(folder, "difficulty.png"), DifficultyChart.Render(Levels, title, fonts.Get(FontLibrary.Body)));
         foreach (var game in results)
         {
             if (game.Violation != null) WriteReplay(folder, "replays", game);
