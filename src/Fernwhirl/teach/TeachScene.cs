@@ -21,6 +21,7 @@ public static class TeachScene
         // The tour window is a window like the others: the board takes no taps while it shows.
         engine.Scene.FindRoot("UIManager")?.GetComponent<UIManager>()?.windowRoots.Add(tours.UIObj!);
         DailyRewardScene.Build(engine, windows);
+        MissionScene.Build(engine, windows);
         engine.CreateObject("Notification").AddComponent<Tallowkit.CommonToolComponents.Notification>();
     }
 

@@ -38,6 +38,7 @@ public sealed class DailyRewardItem : Component
         GameDataManager.instance?.AddCoins(rewardItemCount);
         AniManager.instance?.CreateIconAni(0, 5);
         MainUI.instance?.SetUI();
+        MissionManager.instance?.AddMissionNum(MissionManager.DailyMission);
         DataManager.instance?.DataUpload("Day" + (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         SoundHooks.Button();
     }
