@@ -59,8 +59,12 @@ public static class MissionScene
         item.missionNumLable.OutlineColor = GardenColors.Outline;
         WindowKit.Icon(back.Owner, "Coin", "hud/icon/coin", new Vector2(34, 34), new Vector2(100, -22));
         item.gemNumTxt = UiFactory.Label(back.Owner, "Reward", "", "bold", 26, new Vector2(70, 34), new Vector2(150, -22), WindowKit.Bark, LabelAlign.Start);
-        var (claim, _) = WindowKit.WideButton(back.Owner, "BtnMissionClaim", R3.strings.BtnReceive.key, new Vector2(240, 8), item.GetReward, 130);
+        var (claim, word) = WindowKit.WideButton(back.Owner, "BtnMissionClaim", R3.strings.BtnReceive.key, new Vector2(236, 8), item.GetReward, 150);
         claim.Owner.LocalScale = new Vector2(0.85f);
+        // The row has room for a short button only: a longer word shrinks to fit it.
+        var wordFit = word.Owner.AddComponent<Tallowkit.CommonToolComponents.FitLabel>();
+        wordFit.label = word;
+        wordFit.maxWidth = word.Rect!.Size.X;
         item.rewardBtn = claim.Owner;
         claim.Owner.SetActive(false);
         return item;
@@ -87,6 +91,13 @@ public static class MissionScene
         var (root, panel) = WindowKit.Window(canvas, "MissionRewardWindow", size, R3.strings.TitleMissionRewardAnime.key);
         anime.UIObj = root.Owner;
         anime.title = panel.Owner.Find("Title");
+        if (anime.title?.GetComponent<UILabel>() is { } titleLabel)
+        {
+            // Some languages say "mission complete" in more than the card's width: the title shrinks to fit.
+            var fit = anime.title.AddComponent<Tallowkit.CommonToolComponents.FitLabel>();
+            fit.label = titleLabel;
+            fit.maxWidth = titleLabel.Rect!.Size.X;
+        }
         anime.coinImg = WindowKit.Icon(panel.Owner, "Coin", "hud/icon/coin", new Vector2(150, 150), new Vector2(0, 140)).Owner;
         anime.detailTxt1 = WindowKit.Caption(panel.Owner, "Detail1", R3.strings.TxtMissionRewardAnimeDetail1.key, new Vector2(0, 10)).Owner;
         anime.detailTxt2 = WindowKit.Caption(panel.Owner, "Detail2", R3.strings.TxtMissionRewardAnimeDetail2.key, new Vector2(0, 10)).Owner;
