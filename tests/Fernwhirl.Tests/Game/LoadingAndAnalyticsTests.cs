@@ -129,6 +129,10 @@ public class LoadingAndAnalyticsTests
         game.Step();
         Assert.Equal((dots, percent), (loading.loadingTxt!.Text, loading.pointTxt!.Text));
         Assert.Equal(mark, Services.AdsRig.Find(game, "AdTag").FindDeep("Text")!.GetComponent<UILabel>()!.Text);
+        // The banner's caption, shown before the change, follows it too.
+        var caption = Services.AdsRig.Find(game, "BtnBanner").FindDeep("Caption")!.GetComponent<UILabel>()!.Text;
+        Assert.Contains(caption, new[] { (string?)R3.strings.TxtAdPromo1, R3.strings.TxtAdPromo2, R3.strings.TxtAdPromo3 });
+        Assert.False(string.IsNullOrEmpty(caption));
     }
 
     private static bool MainMenuShowing() => Orvane.MatchThree_Fernwhirl.MainUI.instance!.IsShowing;

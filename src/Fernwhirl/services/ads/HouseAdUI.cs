@@ -59,7 +59,13 @@ public sealed class HouseAdUI : Component, IHouseAdScreen
             bannerPicture.Frame = Engine.Atlas.Get($"ads/banner/{view.Creative}");
             bannerPicture.Owner.SetActive(true);
         }
-        if (bannerCaption != null) bannerCaption.Text = ZeliLocalization.GetValueOf(PromoKeys[view.Creative % PromoKeys.Length]) ?? "";
+        if (bannerCaption != null)
+        {
+            // The strip stays up across a change of language, so its caption follows the key rather than keeping a text.
+            var caption = bannerCaption.Owner.GetComponent<LocalizedString>() ?? bannerCaption.Owner.AddComponent<LocalizedString>();
+            caption.key = PromoKeys[view.Creative % PromoKeys.Length];
+            caption._OnLanguageChanged();
+        }
     }
 
     public void HideBanner(HouseBannerView view)
