@@ -65,5 +65,20 @@ public class ShardTests
         Assert.False(File.Exists(dir.File("merged/levels.csv")));
     }
 
+    // The merge reads its settings back through the simulator's own path checks, so a bad path is refused there.
+    [Theory]
+    [InlineData("--levels", "")]
+    [InlineData("--out", "plain/merged")]
+    public void AMergeWithAnUnusablePathIsRefusedWithoutACrash(string option, string value)
+    {
+        using var dir = new TempDirectory();
+        Assert.Equal(0, SimulateCommand.Run(["--to", "1", "--runs", "1", "--workers", "1", "--out", dir.File("whole")], Log()));
+        File.WriteAllText(dir.File("plain"), "a file, not a folder");
+        var path = value.Length == 0 ? value : dir.File(value);
+
+        Assert.Equal(1, SimulateCommand.Run(["merge", "--out", dir.File("merged"), option, path, dir.File("whole")], Log()));
+        Assert.False(File.Exists(dir.File("merged/levels.csv")));
+    }
+
     private static PlatformLog Log() => new(quiet: true);
 }
