@@ -10,6 +10,7 @@ namespace Orvane.MatchThree_Fernwhirl;
 public sealed class DesktopKeys : Component
 {
     public const string CloseButton = "BtnClose";
+    public const string TourCloseButton = "BtnTourClose";
     public const string AdCloseButton = "BtnAdClose";
 
     protected override void Update()
@@ -46,7 +47,8 @@ public sealed class DesktopKeys : Component
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             if (!roots[i].ActiveInHierarchy) continue;
-            if (roots[i].FindDeep(CloseButton)?.GetComponent<UIButton>() is { IsActiveAndEnabled: true, Interactable: true } button) return button;
+            var close = roots[i].FindDeep(CloseButton) ?? roots[i].FindDeep(TourCloseButton);
+            if (close?.GetComponent<UIButton>() is { IsActiveAndEnabled: true, Interactable: true } button) return button;
         }
         return null;
     }

@@ -73,6 +73,18 @@ public sealed class TourTests
     }
 
     [Fact]
+    public void EscapeClosesATourAsItsButtonDoes()
+    {
+        var game = StartedOn(TourManager.LevelTours[0].Level);
+        Assert.True(TourManager.instance!.IsOpen);
+        game.Run.Input.KeysPressed.Add("escape");
+        game.Step();
+        game.StepSeconds(0.5);
+        Assert.False(TourManager.instance!.IsOpen);
+        Assert.False(PauseUI.instance!.UIObj!.ActiveSelf);
+    }
+
+    [Fact]
     public void ALevelWithoutATourShowsNothingAndAFreshStartShowsTheFirstTour()
     {
         var game = StartedOn(1);
