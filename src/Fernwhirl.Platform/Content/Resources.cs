@@ -33,4 +33,19 @@ public sealed class Resources
             return null;
         }
     }
+
+    /// <summary>The bytes of a file, or null (with one log line) when it is missing or unreadable.</summary>
+    public byte[]? LoadBytes(string path)
+    {
+        var full = Locate(path);
+        try
+        {
+            return File.ReadAllBytes(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Could not read '{full}': {e.Message}");
+            return null;
+        }
+    }
 }

@@ -11,7 +11,8 @@ namespace Tallowkit.CommonToolComponents;
 /// </summary>
 public static class PromoScene
 {
-    public static List<SceneObject> Build(Engine engine, SceneObject canvas)
+    /// <summary>Builds them; <paramref name="appList"/> stands in for the shipped list of promoted apps (tests).</summary>
+    public static List<SceneObject> Build(Engine engine, SceneObject canvas, string? appList = null)
     {
         var roots = new List<SceneObject>();
         var rate = engine.CreateObject("RateUsManger").AddComponent<RateUsManger>();
@@ -19,7 +20,78 @@ public static class PromoScene
         BuildRate(canvas, rate, roots);
         if (engine.Scene.FindObjectOfType<MainUI>(includeInactive: true) is { } menu)
             menu.openRate ??= static () => RateUsManger.instance?.RateUIShow();
+        BuildLink(canvas, roots);
+        BuildPromotions(engine, appList ?? engine.Resources.LoadText(AppListPath));
         return roots;
+    }
+
+    /// <summary>The promoted apps' list in the content folder: content of the deployment.</summary>
+    public const string AppListPath = "apps/apps.txt";
+
+    private static void BuildLink(SceneObject canvas, List<SceneObject> roots)
+    {
+        var link = canvas.Engine.CreateObject("LinkManager").AddComponent<LinkManager>();
+        var size = new Vector2(640, 560);
+        var (root, panel) = WindowKit.Window(canvas, "LinkWindow", size, nameof(R3.strings.TitleMoreGame));
+        if (panel.Owner.Find("Title")?.GetComponent<UILabel>() is { } title) title.FontSize = 40;
+        link.UIObj = root.Owner;
+        link.iconimg = WindowKit.Icon(panel.Owner, "Icon", "settings/web", new Vector2(150, 150), new Vector2(0, 100));
+        link.nameTxt = LevelHudLayout.Text(panel.Owner, "Name", "", 34, new Vector2(480, 50), new Vector2(0, -5));
+        WindowKit.Caption(panel.Owner, "Text", nameof(R3.strings.TxtOpenLink), new Vector2(0, -70), 28, 480);
+        WindowKit.WideButton(panel.Owner, "BtnOpenLink", nameof(R3.strings.BtnOpen), new Vector2(0, -180), link.OpenLink, 300);
+        WindowKit.Close(panel.Owner, size, link.UIHide).Owner.Name = "BtnCloseLink";
+        roots.Add(root.Owner);
+    }
+
+    /// <summary>The promotion strip under the win and fail windows' card, one button per app of the list.</summary>
+    private static void BuildPromotions(Engine engine, string? list)
+    {
+        var apps = engine.CreateObject("RandomAppsManager").AddComponent<RandomAppsManager>();
+        apps.textAsset = list;
+        if (engine.Scene.FindObjectOfType<GameOver>(includeInactive: true)?.UIObj is not { } over) return;
+        var holder = UiFactory.Panel(over, "MoreGames", new Vector2(420, 110), new Vector2(0, -420));
+        holder.SetActive(false);
+        apps.holder = holder;
+        var icons = new Dictionary<string, SpriteFrame?>();
+        foreach (var info in new AppParseManager(list).GetAppList()) icons[info.id] = AppIcon(engine, info);
+        apps.template = (parent, info) =>
+        {
+            var back = UiFactory.Image(parent, "App" + info.id, parent.Engine.Atlas.Get("ads/pill/green"), new Vector2(420, 100), Vector2.Zero, Color.White);
+            back.BorderScale = 0.6f;
+            var button = back.Owner.AddComponent<AppButton>();
+            button.img = WindowKit.Icon(back.Owner, "Icon", "settings/web", new Vector2(76, 76), new Vector2(-150, 2));
+            button.text = LevelHudLayout.Text(back.Owner, "Name", "", 30, new Vector2(290, 60), new Vector2(40, 2));
+            button.icon = icons.GetValueOrDefault(info.id);
+            button.btn = back.Owner.AddComponent<UIButton>();
+            button.btn.AddListener(button.OpenLinkNotice);
+            return button;
+        };
+    }
+
+    /// <summary>
+    /// The app's icon: a PNG named in the list and kept in the content's apps folder. A name with a folder in it is
+    /// refused, so the list can only point inside that folder.
+    /// </summary>
+    private static SpriteFrame? AppIcon(Engine engine, AppInfo info)
+    {
+        if (engine.DrawsNothing || info.icon.Length == 0) return null;
+        if (info.icon != Path.GetFileName(info.icon) || info.icon.StartsWith('.'))
+        {
+            engine.Log.Warn($"App icon '{PlatformLog.Cut(info.icon, 80)}' refused: only a file of the apps folder may be named.");
+            return null;
+        }
+        var bytes = engine.Resources.LoadBytes("apps/" + info.icon);
+        if (bytes == null) return null;
+        using var bitmap = SkiaSharp.SKBitmap.Decode(bytes);
+        if (bitmap == null)
+        {
+            engine.Log.Warn($"App icon '{info.icon}' is not a picture; the button shows its own.");
+            return null;
+        }
+        using var rgba = bitmap.Copy(SkiaSharp.SKColorType.Rgba8888);
+        var name = "apps/" + info.id;
+        engine.Atlas.Add(name, rgba, 100f, new Vector2(0.5f, 0.5f), Vector4.Zero);
+        return engine.Atlas.Get(name);
     }
 
     private static void BuildRate(SceneObject canvas, RateUsManger rate, List<SceneObject> roots)

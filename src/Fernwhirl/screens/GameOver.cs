@@ -76,17 +76,20 @@ public sealed class GameOver : Component
         UIObj?.SetActive(true);
         WinUI?.SetActive(win);
         FailUI?.SetActive(!win);
+        RandomAppsManager.instance?.RandomShowCtrl();
         ADManager.instance?.ShowIAD();
     }
 
     public void WinUIHide()
     {
+        RandomAppsManager.instance?.RandomAppsHide();
         UIObj?.SetActive(false);
         WinUI?.SetActive(false);
     }
 
     public void FailUIHide()
     {
+        RandomAppsManager.instance?.RandomAppsHide();
         UIObj?.SetActive(false);
         FailUI?.SetActive(false);
     }

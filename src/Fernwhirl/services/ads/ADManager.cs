@@ -60,7 +60,11 @@ public sealed class ADManager : Component
         if (AdNum != 0) return;
         countTime += Draw(1, 9);
         if (countTime <= needTime) return;
-        if (isAdReady) IAD.IADs?.ShowInterstitialAd();
+        if (isAdReady)
+        {
+            RandomAppsManager.instance?.RandomAppsHide();
+            IAD.IADs?.ShowInterstitialAd();
+        }
         countTime = Draw(0, 9);
     }
 

@@ -5,7 +5,8 @@ namespace Tallowkit.CommonToolComponents;
 
 /// <summary>
 /// Script step "open WHAT": opens what a later screen of the game would open, so scripts and reviews reach it today.
-/// "open interstitial" and "open video MODE" wait up to 10 s for the ad to be loaded; "open shop", "open remove-ads", "open rate", "open review"
+/// "open interstitial" and "open video MODE" wait up to 10 s for the ad to be loaded; "open shop", "open remove-ads", "open rate", "open review",
+/// "open app" (the link pop-up of the first promoted app)
 /// and "open notice COST" open those windows at once.
 /// </summary>
 public sealed class OpenStep : ScriptStep
@@ -28,7 +29,7 @@ public sealed class OpenStep : ScriptStep
         var number = 0;
         var ok = (what, args.Length) switch
         {
-            ("interstitial" or "shop" or "remove-ads" or "rate" or "review", 1) => true,
+            ("interstitial" or "shop" or "remove-ads" or "rate" or "review" or "app", 1) => true,
             ("video", 2) => ScriptParser.TryInt(args[1], out number) && number is >= 0 and < ADManager.Modes,
             ("notice", 2) => ScriptParser.TryInt(args[1], out number) && number >= 0,
             _ => false,
@@ -59,6 +60,10 @@ public sealed class OpenStep : ScriptStep
                 return true;
             case "review":
                 RateUsManger.instance?.OpenReview();
+                return true;
+            case "app":
+                if (RandomAppsManager.instance?.uiList is [{ } first, ..]) first.OpenLinkNotice();
+                else context.Fail(this, "the list of promoted apps is empty");
                 return true;
             default:
                 PurchaseNotice.instance?.UIShow(number);
