@@ -6,7 +6,8 @@ using QuillonEngine.Localization;
 namespace Tallowkit.CommonToolComponents;
 
 /// <summary>
-/// Builds what brings the player back and asks for a word: the rate window and our own review dialog. Called from
+/// Builds what asks for a word and points elsewhere: the rate window, our own review dialog, the link pop-up and
+/// the win and fail windows' promotion of our other apps. Called from
 /// the composition root after the settings window; returns the windows' roots for the window gate.
 /// </summary>
 public static class PromoScene
