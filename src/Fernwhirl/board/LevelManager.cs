@@ -40,9 +40,11 @@ public sealed class LevelManager : Component
             if (isHeader)
             {
                 isHeader = false;
+                CheckHeader(DataText.Substring(start, length), Engine.Log);
                 continue;
             }
             if (length == 0) continue;
+            CheckJoined(DataText.Substring(start, length), lineNumber, Engine.Log);
             LevelData? record;
             try
             {
@@ -56,6 +58,24 @@ public sealed class LevelManager : Component
             if (record != null && Accept(record, lineNumber, Engine.Log)) levelDataList.Add(record);
         }
     }
+
+    /// <summary>The first line names the fields; one log line when it is something else, such as a header with a record joined to it.</summary>
+    public static void CheckHeader(string line, PlatformLog log)
+    {
+        var fields = line.TrimEnd('\t', '\r').Split('\t');
+        if (fields.Length == FieldCount && fields[0] == "levelID") return;
+        log.Error($"Level text line 1 should name the {FieldCount} fields from levelID to cellData but holds {fields.Length} fields starting '{Clip(fields[0])}'; it is read as the header, so a record on it is lost.");
+    }
+
+    /// <summary>One log line when a record line holds more than one record's fields (a line break lost between two records).</summary>
+    public static void CheckJoined(string line, int lineNumber, PlatformLog log)
+    {
+        var fields = line.TrimEnd('\t', '\r').Split('\t');
+        if (fields.Length <= FieldCount) return;
+        log.Error($"Level text line {lineNumber} holds {fields.Length} tab fields where one record has {FieldCount}; only the first record on it is read.");
+    }
+
+    private static string Clip(string text) => text.Length <= 24 ? text : text[..24] + "...";
 
     /// <summary>True when the record can be played; otherwise one log line names the level and why it is left out.</summary>
     public static bool Accept(LevelData record, int lineNumber, PlatformLog log)

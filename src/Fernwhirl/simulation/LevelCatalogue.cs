@@ -31,10 +31,12 @@ public sealed class LevelCatalogue
             var line = text.Substring(start, length);
             if (catalogue == null)
             {
+                LevelManager.CheckHeader(line, log);
                 catalogue = new LevelCatalogue(line);
                 continue;
             }
             if (length == 0) continue;
+            LevelManager.CheckJoined(line, lineNumber, log);
             try
             {
                 if (reader.CreateNewLevel(line) is { } record && LevelManager.Accept(record, lineNumber, log))

@@ -25,6 +25,38 @@ public class LevelCatalogueTests
         return (manager, log);
     }
 
+    public static TheoryData<string, string, int> LostLineBreaks => new()
+    {
+        // The break after the header gone: record 1 sits on the header line.
+        { Header + Line(1) + "\n" + Line(2) + "\n", "Level text line 1 should name the 9 fields", 1 },
+        // The break between records 2 and 3 gone: record 3 sits on record 2's line, whose last field then holds
+        // record 3's number and fails the level check on its own line; records 1 and 4 stay.
+        { Header + "\n" + Line(1) + "\n" + Line(2) + Line(3) + "\n" + Line(4) + "\n", "Level text line 3 holds 16 tab fields where one record has 9", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LostLineBreaks))]
+    public void ARecordJoinedToAnotherLineIsReportedInBothReaders(string text, string report, int kept)
+    {
+        var (manager, log) = Read(text);
+        Assert.Equal(kept, manager.Count);
+        Assert.Contains(log, l => l.Contains(report, StringComparison.Ordinal));
+
+        var catalogueLog = new List<string>();
+        var quiet = new PlatformLog(quiet: true);
+        quiet.LineWritten += catalogueLog.Add;
+        Assert.Equal(kept, LevelCatalogue.Parse(text, quiet).Count);
+        Assert.Contains(catalogueLog, l => l.Contains(report, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWellFormedFileReadsWithoutALogLine()
+    {
+        var (manager, log) = Read(Header + "\n" + Line(1) + "\n" + Line(2) + "\n");
+        Assert.Equal(2, manager.Count);
+        Assert.DoesNotContain(log, l => l.StartsWith("ERROR", StringComparison.Ordinal) || l.Contains("Level text", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void HeaderOnlyGivesAnEmptyCatalogue()
     {
