@@ -198,19 +198,6 @@ public static class SettingsScene
         return anime;
     }
 
-    private static void RegisterArt(Engine engine)
-    {
-        if (engine.DrawsNothing) return;
-        try
-        {
-            var bitmaps = new SkiaSharp.SKBitmap[SettingsIcons.All.Count];
-            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = SettingsIcons.All[i].Draw());
-            for (var i = 0; i < bitmaps.Length; i++)
-                using (bitmaps[i]) engine.Atlas.Add(SettingsIcons.All[i].Name, bitmaps[i], 100f, new Vector2(0.5f, 0.5f), Vector4.Zero);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            engine.Log.Error($"Settings pictures could not be drawn ({e.Message}); the window uses plain colours.");
-        }
-    }
+    private static void RegisterArt(Engine engine) =>
+        ArtSet.Register(engine, SettingsIcons.All, "Settings pictures", "the window uses plain colours");
 }

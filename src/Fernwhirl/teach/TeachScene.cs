@@ -100,19 +100,6 @@ public static class TeachScene
         if (frame == null) image.Color = new Color(1, 1, 1, 0);
     }
 
-    private static void RegisterArt(Engine engine)
-    {
-        if (engine.DrawsNothing) return;
-        try
-        {
-            var bitmaps = new SkiaSharp.SKBitmap[TourArt.All.Count];
-            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = TourArt.All[i].Draw());
-            for (var i = 0; i < bitmaps.Length; i++)
-                using (bitmaps[i]) engine.Atlas.Add(TourArt.All[i].Name, bitmaps[i], 100f, new Vector2(0.5f, 0.5f), Vector4.Zero);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            engine.Log.Error($"Tour pictures could not be drawn ({e.Message}); the tours show the board without marks.");
-        }
-    }
+    private static void RegisterArt(Engine engine) =>
+        ArtSet.Register(engine, TourArt.All, "Tour pictures", "the tours show the board without marks");
 }
